@@ -1,0 +1,36 @@
+namespace Workshop;
+
+/// <summary>Picks the command that the first word names and turns its outcome into an exit code.</summary>
+public static class CommandLine
+{
+    private static readonly Command[] Commands =
+    [
+    ];
+
+    public static int Run(string[] words)
+    {
+        if (words.Length == 0 || words.Contains("--help"))
+        {
+            PrintHelp();
+            return words.Length == 0 ? 2 : 0;
+        }
+
+        try
+        {
+            var command = Array.Find(Commands, candidate => candidate.Name == words[0])
+                ?? throw new UsageException($"There is no command '{words[0]}'.");
+            return command.Run(new Arguments(words[1..])) ? 0 : 1;
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message} See --help.");
+            return 2;
+        }
+    }
+
+    private static void PrintHelp()
+    {
+        Console.WriteLine("Usage: dotnet run -c Release --project tools/Workshop -- COMMAND");
+        foreach (var command in Commands) Console.WriteLine($"\n  {command.Name} {command.Usage}\n      {command.Summary}");
+    }
+}

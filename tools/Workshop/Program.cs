@@ -1,0 +1,1 @@
+return Workshop.CommandLine.Run(args);
