@@ -5,6 +5,7 @@ public static class CommandLine
 {
     private static readonly Command[] Commands =
     [
+        BakeCommand.Command,
     ];
 
     public static int Run(string[] words)
