@@ -3,4 +3,13 @@ namespace Engine;
 /// <summary>The services of the world that this code runs in. Every module imports these names.</summary>
 public static class Current
 {
+    public static Clock Time => World.Running.Time;
+
+    public static LogBook Log => World.Running.Log;
+
+    public static Dice Rng => World.Running.Rng;
+
+    public static ObjectStage Stage => World.Running.Stage;
+
+    public static SceneDirector Scenes => World.Running.Scenes;
 }

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>All that a host hands to a world: the engine has no clock, file, network or device of its own.</summary>
+public sealed record HostServices
+{
+    public int Seed { get; init; }
+}

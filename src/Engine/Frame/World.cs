@@ -1,0 +1,70 @@
+namespace Engine;
+
+/// <summary>One running game: its objects, its services and the order of its frame.</summary>
+public sealed class World
+{
+    private static readonly AsyncLocal<World?> Entered = new();
+
+    /// <summary>Makes a world and enters it.</summary>
+    public World(HostServices host)
+    {
+        Enter();
+        Host = host;
+        Rng = new Dice(host.Seed);
+        Stage = new ObjectStage(this);
+        Scenes = new SceneDirector(this);
+    }
+
+    /// <summary>The world last entered by this thread, or by the code that started this task.</summary>
+    public static World Running => Entered.Value ?? throw new InvalidOperationException("No world has been entered.");
+
+    public HostServices Host { get; }
+
+    public Clock Time { get; } = new();
+
+    public LogBook Log { get; } = new();
+
+    public Dice Rng { get; }
+
+    public ObjectStage Stage { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public bool IsQuitting { get; private set; }
+
+    internal RoutineRunner Routines { get; } = new();
+
+    public void Enter()
+    {
+        if (Entered.Value != this) Entered.Value = this;
+    }
+
+    /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
+    public void Step(double realSeconds)
+    {
+        Enter();
+        Time.BeginFrame(realSeconds);
+        while (Time.NextFixedStep())
+        {
+            Stage.Run(Hook.FixedUpdate);
+        }
+
+        Stage.RunStarts();
+        Stage.Run(Hook.Update);
+        Routines.ResumeAfterUpdates();
+        Stage.RunStarts();
+        Stage.Run(Hook.LateUpdate);
+        Routines.ResumeAtEndOfFrame();
+        Stage.DestroyDoomed();
+        Scenes.SwitchIfDue();
+    }
+
+    /// <summary>Ends the game in good order: every disable hook runs while all objects are still alive.</summary>
+    public void Quit()
+    {
+        if (IsQuitting) return;
+        Enter();
+        IsQuitting = true;
+        Stage.RetireAll();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Engine;
+
+/// <summary>The moments at which the engine calls a component.</summary>
+internal enum Hook
+{
+    Create,
+    Enable,
+    Start,
+    FixedUpdate,
+    Update,
+    LateUpdate,
+    Disable,
+    Destroy,
+}
