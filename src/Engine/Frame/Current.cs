@@ -12,4 +12,6 @@ public static class Current
     public static ObjectStage Stage => World.Running.Stage;
 
     public static SceneDirector Scenes => World.Running.Scenes;
+
+    public static GameScreen Screen => World.Running.Screen;
 }

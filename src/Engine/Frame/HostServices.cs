@@ -4,4 +4,9 @@ namespace Engine;
 public sealed record HostServices
 {
     public int Seed { get; init; }
+
+    public IPictureDecoder? Pictures { get; init; }
+
+    /// <summary>Without fonts, texts have no width and do not show.</summary>
+    public IFonts? Fonts { get; init; }
 }

@@ -13,6 +13,7 @@ public sealed class World
         Rng = new Dice(host.Seed);
         Stage = new ObjectStage(this);
         Scenes = new SceneDirector(this);
+        Screen = new GameScreen(this);
     }
 
     /// <summary>The world last entered by this thread, or by the code that started this task.</summary>
@@ -29,6 +30,8 @@ public sealed class World
     public ObjectStage Stage { get; }
 
     public SceneDirector Scenes { get; }
+
+    public GameScreen Screen { get; }
 
     public bool IsQuitting { get; private set; }
 

@@ -129,6 +129,16 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>From local x and y to those of the world.</summary>
+    public Matrix3x2 FlatMatrix
+    {
+        get
+        {
+            var deep = Matrix;
+            return new Matrix3x2(deep.M11, deep.M12, deep.M21, deep.M22, deep.M41, deep.M42);
+        }
+    }
+
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, Matrix);
 
     /// <summary>Along an axis whose scale is 0, the answer is 0.</summary>
