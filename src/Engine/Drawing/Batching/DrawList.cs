@@ -111,7 +111,11 @@ public sealed class DrawList
         }
         ref var batch = ref BatchFor(texture, blend, IsOpaque(texture, faintest, blend), first);
         for (var i = 2; i < corners.Length; i++)
-            indices.AddRange([batch.VertexCount, batch.VertexCount + i - 1, batch.VertexCount + i]);
+        {
+            indices.Add(batch.VertexCount);
+            indices.Add(batch.VertexCount + i - 1);
+            indices.Add(batch.VertexCount + i);
+        }
         batch.VertexCount += corners.Length;
         batch.IndexCount = indices.Count - batch.FirstIndex;
     }

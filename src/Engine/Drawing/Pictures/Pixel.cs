@@ -1,11 +1,11 @@
 namespace Engine;
 
-/// <summary>One pixel of a texture, with straight alpha.</summary>
+/// <summary>One pixel of a texture: red, green, blue and opacity.</summary>
 public record struct Pixel(byte R, byte G, byte B, byte A)
 {
-    internal readonly Pixel Premultiplied() => new(Times(R, A), Times(G, A), Times(B, A), A);
+    public readonly Pixel Premultiplied() => new(Times(R, A), Times(G, A), Times(B, A), A);
 
-    internal readonly Pixel Unpremultiplied() => A == 0 ? default : new(Over(R, A), Over(G, A), Over(B, A), A);
+    public readonly Pixel Unpremultiplied() => A == 0 ? default : new(Over(R, A), Over(G, A), Over(B, A), A);
 
     private static byte Times(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
 

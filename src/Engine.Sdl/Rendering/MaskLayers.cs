@@ -1,0 +1,87 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Engine.Sdl;
+
+/// <summary>The two off-screen layers in which a picture is cut to its stencils. Only the picture's own area is touched.</summary>
+internal sealed unsafe class MaskLayers(SDL_Renderer* renderer)
+{
+    private SDL_Texture* stencils;
+    private SDL_Texture* picture;
+    private PixelBox size;
+    private PixelBox area;
+
+    private SDL_FRect Area => new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+
+    public void BeginStencils(PixelBox output, PixelBox pictureArea)
+    {
+        if (size != output)
+        {
+            Clear();
+            size = output;
+            stencils = NewLayer();
+            picture = NewLayer();
+        }
+        area = pictureArea;
+        Begin(stencils);
+    }
+
+    public void BeginPicture() => Begin(picture);
+
+    public void Cut(Masking masking)
+    {
+        if (!Copy(stencils, masking == Masking.Inside ? BlendModes.KeepInside : BlendModes.KeepOutside))
+            CutByHand(masking);
+    }
+
+    public void Compose(SDL_BlendMode blend) => Copy(picture, blend);
+
+    public void Clear()
+    {
+        if (size.IsEmpty)
+            return;
+        SDL_DestroyTexture(stencils);
+        SDL_DestroyTexture(picture);
+        size = default;
+    }
+
+    private SDL_Texture* NewLayer() =>
+        SDL_CreateTexture(renderer, TextureCache.Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Width, size.Height);
+
+    private void Begin(SDL_Texture* layer)
+    {
+        var rect = Area;
+        SDL_SetRenderTarget(renderer, layer);
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawBlendMode(renderer, BlendModes.Replace);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 0);
+        SDL_RenderFillRect(renderer, &rect);
+    }
+
+    private bool Copy(SDL_Texture* layer, SDL_BlendMode blend)
+    {
+        var rect = Area;
+        SDL_SetRenderClipRect(renderer, null);
+        return SDL_SetTextureBlendMode(layer, blend) && SDL_RenderTexture(renderer, layer, &rect, &rect);
+    }
+
+    // The software renderer has no custom blend modes.
+    private void CutByHand(Masking masking)
+    {
+        var (mask, pixels) = (Read(stencils), Read(picture));
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var alpha = mask[i | 3];
+            pixels[i] = (byte)(pixels[i] * (masking == Masking.Inside ? alpha : 255 - alpha) / 255);
+        }
+        var rect = Renderer.ToSdl(area);
+        fixed (byte* bytes = pixels)
+            SDL_UpdateTexture(picture, &rect, (nint)bytes, area.Width * 4);
+    }
+
+    private byte[] Read(SDL_Texture* layer)
+    {
+        SDL_SetRenderTarget(renderer, layer);
+        return Shot.Read(renderer, area).Rgba;
+    }
+}
