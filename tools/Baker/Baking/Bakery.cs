@@ -35,6 +35,7 @@ public static class Bakery
     /// <summary>The first rule that takes a file has it.</summary>
     private static IBakeRule[] Rules() =>
     [
+        new Sound.SoundRule(),
         new CopyRule(),
     ];
 

@@ -1,0 +1,6 @@
+namespace Baker.Sound;
+
+internal static class Decibels
+{
+    public static double ToGain(double decibels) => Math.Pow(10, decibels / 20);
+}
