@@ -7,6 +7,8 @@ public static class Current
 
     public static LogBook Log => World.Running.Log;
 
+    public static SoundMixer Audio => World.Running.Audio;
+
     public static Dice Rng => World.Running.Rng;
 
     public static ObjectStage Stage => World.Running.Stage;

@@ -33,6 +33,8 @@ public sealed class World
 
     public GameScreen Screen { get; }
 
+    public SoundMixer Audio { get; } = new();
+
     public bool IsQuitting { get; private set; }
 
     internal RoutineRunner Routines { get; } = new();
@@ -60,6 +62,7 @@ public sealed class World
         Routines.ResumeAtEndOfFrame();
         Stage.DestroyDoomed();
         Scenes.SwitchIfDue();
+        Audio.Step(Time.UnscaledDeltaTime);
     }
 
     /// <summary>Ends the game in good order: every disable hook runs while all objects are still alive.</summary>
