@@ -169,7 +169,8 @@ public class DrawingTests
         Place(new SpriteStencil { Sprite = Plain(White, 1, 1) });
         Place(new LineView { Points = [Vector3.Zero, Vector3.One] });
         Place(new TextView { Text = "Hush" });
-        Screen.Draw(1280, 720);
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+            Screen.Draw(1280, 720);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Screen.Draw(1280, 720);
