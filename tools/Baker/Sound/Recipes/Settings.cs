@@ -31,7 +31,7 @@ internal sealed class Settings
         ["below"] = (16, 16000),
         ["reverb"] = (0, 1),
         ["reverse"] = (0, 1),
-        ["beat"] = (0.02, 10),
+        ["beat"] = (0.02, 30),
         ["broken"] = (0, 1),
         ["takes"] = (1, 6),
         ["loop"] = (0, 120),

@@ -1,0 +1,119 @@
+/// <summary>The game's one sound service: plays clips on pooled sources, and looks after them through pauses and scene changes.</summary>
+public sealed partial class SoundManager : Component
+{
+    public const string TemplateResourcePath = "SoundManager";
+    public const long SOUND_INVALID_ID = 0;
+
+    private static SoundManager? instance;
+
+    public int maxSoundDuplicates = 3;
+    public SoundGroup? audioMixerGroupSounds;
+    public SoundGroup? audioMixerGroupMusic;
+
+    private readonly List<Action> onPlayedActionsBuffer = [];
+    private bool soundsPausedByTimescale;
+    private int framesDoNotProcessSoundsInUpdate = -1;
+
+    public enum MixerGroup
+    {
+        Sounds = 0,
+        Music = 1,
+        None = -1,
+    }
+
+    public static SoundManager Instance
+    {
+        get => instance = instance.OrNull() ?? Stage.Find<SoundManager>() ?? Create();
+        set => instance = value;
+    }
+
+    public static SoundGroup? GetMixerGroup(MixerGroup group) => group switch
+    {
+        MixerGroup.Sounds => Instance.audioMixerGroupSounds,
+        MixerGroup.Music => Instance.audioMixerGroupMusic,
+        MixerGroup.None => null,
+        _ => throw new NotImplementedException(group.ToString()),
+    };
+
+    protected override void OnCreate()
+    {
+        if (instance.IsAlive() && instance != this)
+        {
+            return;
+        }
+
+        instance = this;
+        Object.KeepAcrossScenes();
+        Scenes.Unloaded += OnSceneUnloaded;
+        if (audioMixerGroupSounds == null || audioMixerGroupMusic == null)
+        {
+            Log.Error("The mixer group is not defined", Object);
+        }
+    }
+
+    protected override void OnDestroy() => Scenes.Unloaded -= OnSceneUnloaded;
+
+    private void OnAppPause(bool paused) => framesDoNotProcessSoundsInUpdate = paused ? int.MaxValue : Time.FrameCount + 1;
+
+    protected override void OnUpdate()
+    {
+        if (instance == this && framesDoNotProcessSoundsInUpdate < Time.FrameCount)
+        {
+            ReportPlayedSounds();
+            FollowTimeScale();
+        }
+    }
+
+    private static SoundManager Create() => new SceneObject(nameof(SoundManager)).Add(
+        new SoundManager { audioMixerGroupSounds = SoundGroup.Sounds, audioMixerGroupMusic = SoundGroup.Music });
+
+    private static void OnSceneUnloaded(string scene) => ReleaseWhere(sound => sound.ClearOnSceneUnloaded);
+
+    private void ReportPlayedSounds()
+    {
+        onPlayedActionsBuffer.Clear();
+        foreach (var sounds in dictSounds.Values)
+        {
+            foreach (var sound in sounds)
+            {
+                if (sound.onPlayed != null && !sound.Paused && !sound.source.IsPlaying)
+                {
+                    onPlayedActionsBuffer.Add(sound.onPlayed);
+                    sound.onPlayed = null;
+                }
+                else if (sound.IsPlayed)
+                {
+                    sound.source.Enabled = false;
+                }
+            }
+        }
+
+        // Only now, since a callback may play or stop sounds.
+        foreach (var onPlayed in onPlayedActionsBuffer)
+        {
+            onPlayed();
+        }
+    }
+
+    private void FollowTimeScale()
+    {
+        var timeStands = Time.Scale == 0;
+        if (timeStands == soundsPausedByTimescale)
+        {
+            return;
+        }
+
+        soundsPausedByTimescale = timeStands;
+        foreach (var sound in AllSounds.Where(sound => !sound.IsPlayed && sound.PauseOnZeroTimeScale))
+        {
+            if (timeStands)
+            {
+                sound.PauseWithTime();
+            }
+            else
+            {
+                sound.UnpauseWithTime();
+            }
+        }
+    }
+}
