@@ -6,6 +6,7 @@ public static class CommandLine
     private static readonly Command[] Commands =
     [
         BakeCommand.Command,
+        PreviewCommand.Command,
     ];
 
     public static int Run(string[] words)

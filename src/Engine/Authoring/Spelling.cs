@@ -4,8 +4,11 @@ namespace Engine;
 public static class Spelling
 {
     /// <summary>"Unknown <paramref name="kind"/> 'x'. Did you mean 'y'?"</summary>
-    public static string Unknown(string kind, string name, IEnumerable<string> valid) =>
-        $"Unknown {kind} '{name}'." + (valid.MinBy(other => Distance(name, other)) is { } nearest ? $" Did you mean '{nearest}'?" : "");
+    public static string Unknown(string kind, string name, IEnumerable<string> valid) => $"Unknown {kind} '{name}'.{Suggest(name, valid)}";
+
+    /// <summary>" Did you mean 'y'?", or nothing when there is no valid name.</summary>
+    public static string Suggest(string name, IEnumerable<string> valid) =>
+        valid.MinBy(other => Distance(name, other)) is { } nearest ? $" Did you mean '{nearest}'?" : "";
 
     private static int Distance(string from, string to)
     {

@@ -19,7 +19,7 @@ public static class Bakery
         var removed = tree.Errors.Count == 0 ? output.RemoveAllBut(orders.Select(order => order.Job.Name)) : 0;
         var due = orders.Where(order => !output.IsCurrent(order.Job.Name, order.Hash)).ToList();
         var made = new List<string>();
-        OnAllCores(due, order =>
+        Cores.ForEach(due, order =>
         {
             var started = clock.Elapsed;
             if (!Make(order, output)) return;
@@ -33,17 +33,18 @@ public static class Bakery
     }
 
     /// <summary>The first rule that takes a file has it.</summary>
-    private static IBakeRule[] Rules() =>
+    private static IBakeRule[] Rules(SourceTree tree) =>
     [
         new Sound.SoundRule(),
+        new ArtRule(tree),
         new CopyRule(),
     ];
 
     private static List<Order> Plan(SourceTree tree)
     {
-        var rules = Rules();
+        var rules = Rules(tree);
         var orders = new ConcurrentDictionary<string, Order>();
-        OnAllCores(tree.Files, source => Guarded(source, () =>
+        Cores.ForEach(tree.Files, source => Guarded(source, () =>
         {
             if (Array.Find(rules, candidate => candidate.Takes(source.Path)) is not { } rule) return;
             foreach (var job in rule.Plan(source))
@@ -78,11 +79,6 @@ public static class Bakery
             source.Error(1, $"It could not be baked: {failure.GetBaseException().Message}");
         }
     }
-
-    private static void OnAllCores<T>(IEnumerable<T> items, Action<T> work) => Parallel.ForEach(
-        Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering),
-        new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-        work);
 
     private sealed record Order(SourceFile Source, BakeJob Job, string Hash);
 }
