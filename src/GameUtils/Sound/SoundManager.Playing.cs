@@ -55,6 +55,7 @@ public sealed partial class SoundManager
         voice.Play();
         if (request.pauseOnZeroTimescale && Time.Scale == 0)
         {
+            manager.pausedInPlay = true;
             voice.PauseWithTime();
         }
 

@@ -14,6 +14,9 @@ public sealed partial class SoundManager : Component
     private bool soundsPausedByTimescale;
     private int framesDoNotProcessSoundsInUpdate = -1;
 
+    // Time may stop and start again between two frame passes, and a sound begun meanwhile must not stay paused.
+    private bool pausedInPlay;
+
     public enum MixerGroup
     {
         Sounds = 0,
@@ -98,19 +101,20 @@ public sealed partial class SoundManager : Component
     private void FollowTimeScale()
     {
         var timeStands = Time.Scale == 0;
-        if (timeStands == soundsPausedByTimescale)
+        if (timeStands == soundsPausedByTimescale && !pausedInPlay)
         {
             return;
         }
 
-        soundsPausedByTimescale = timeStands;
+        var timeHasJustStopped = timeStands && !soundsPausedByTimescale;
+        (soundsPausedByTimescale, pausedInPlay) = (timeStands, false);
         foreach (var sound in AllSounds.Where(sound => !sound.IsPlayed && sound.PauseOnZeroTimeScale))
         {
-            if (timeStands)
+            if (timeHasJustStopped)
             {
                 sound.PauseWithTime();
             }
-            else
+            else if (!timeStands)
             {
                 sound.UnpauseWithTime();
             }

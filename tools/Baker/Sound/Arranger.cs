@@ -20,7 +20,7 @@ internal sealed class Arranger(Studio studio, double detune)
     private float[] Play(Layer layer, double loop)
     {
         var settings = layer.Settings;
-        var sound = loop > 0 && layer.FillsLoop ? Bed(layer, loop) : Repeats(layer);
+        var sound = loop > 0 && layer.FillsLoop ? Bed(layer, loop) : Repeats(layer, promptly: loop == 0);
         if (settings.Has("above"))
         {
             Filter.HighPass(studio.Rate, settings.Number("above")).Apply(sound);
@@ -44,7 +44,7 @@ internal sealed class Arranger(Studio studio, double detune)
         return sound.Fade(samples, samples, equalPower: !layer.Instrument!.IsPeriodic);
     }
 
-    private float[] Repeats(Layer layer)
+    private float[] Repeats(Layer layer, bool promptly)
     {
         var settings = layer.Settings;
         var count = (int)settings.Number("repeat");
@@ -58,7 +58,8 @@ internal sealed class Arranger(Studio studio, double detune)
             var strikeSpeed = detune * speed.At(progress) * Math.Pow(2, vary * studio.Noise());
             var strike = settings.Has("tune") ? Melody(layer, strikeSpeed) : Strike(layer, settings, strikeSpeed);
             var decibels = settings.Number("fade") * progress - Math.Min(40 * vary, 14) * studio.Chance();
-            track.Add(strike, studio.Samples(time + scatter * studio.Chance()), Decibels.ToGain(decibels));
+            var delay = promptly && i == 0 ? 0 : scatter * studio.Chance();
+            track.Add(strike, studio.Samples(time + delay), Decibels.ToGain(decibels));
             time += settings.Has("every") || scatter == 0 ? every.At(progress) : 0;
         }
 

@@ -3,7 +3,8 @@ namespace Baker.Sound;
 /// <summary>Makes a finished take of a recipe: clean ends or a closed loop, at the loudness of its kind.</summary>
 internal static class Mastering
 {
-    private const double PeakDecibels = -1.5;
+    private const double Ceiling = 0.84; // -1.5 dBFS
+    private const double Knee = 0.55;
     private const double MomentSeconds = 0.1;
 
     public static float[] Render(Recipe recipe, int take)
@@ -19,8 +20,13 @@ internal static class Mastering
         }
 
         var gain = Decibels.ToGain(recipe.Level.Decibels) / Loudness(sound, studio, recipe.Level.IsSteady);
-        return sound.Scale(Math.Min(gain, Decibels.ToGain(PeakDecibels) / peak));
+        return Array.ConvertAll(sound.Scale(Math.Min(gain, 2 * Ceiling / peak)), RoundOff);
     }
+
+    /// <summary>A blow is nearly all peak. Rounding that off, by 6 dB at most, lets it be as loud as other sounds.</summary>
+    private static float RoundOff(float sample) => Math.Abs(sample) <= Knee
+        ? sample
+        : (float)Math.CopySign(Knee + (Ceiling - Knee) * Math.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee)), sample);
 
     /// <summary>Root mean square of the whole or of its loudest moment, with the deep bass counted for little, as the ear does.</summary>
     private static double Loudness(float[] sound, Studio studio, bool whole)

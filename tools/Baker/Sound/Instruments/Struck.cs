@@ -5,7 +5,7 @@ namespace Baker.Sound;
 /// <param name="damping">How much sooner the higher partials die.</param>
 /// <param name="burst">How loud the noise of the contact is.</param>
 /// <param name="exact">A tuned thing rings alike each time; any other is never hit twice in one place.</param>
-internal sealed class Struck(string defaults, double[] partials, double damping, double burst, bool exact = false, double[]? weights = null)
+internal sealed class Struck(string defaults, double damping, double burst, double[] partials, bool exact = false, double[]? weights = null)
     : Instrument(defaults)
 {
     public override float[] Play(Settings settings, Studio studio)

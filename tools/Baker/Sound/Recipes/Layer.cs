@@ -4,5 +4,6 @@ namespace Baker.Sound;
 internal sealed record Layer(string Text, Instrument? Instrument, Recipe? Included, Settings Settings)
 {
     /// <summary>In a loop, a sustained instrument that is given no timing of its own sounds throughout.</summary>
-    public bool FillsLoop => Instrument is { IsSustained: true } && !Settings.Has("length") && !Settings.Has("repeat") && !Settings.Has("tune");
+    public bool FillsLoop =>
+        Instrument is { IsSustained: true } && !Settings.Has("length") && !Settings.Has("repeat") && !Settings.Has("tune");
 }

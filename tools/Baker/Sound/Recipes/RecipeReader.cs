@@ -97,7 +97,9 @@ internal sealed partial class RecipeReader
             var included = known ? ReadRecipe(name) : null;
             if (included == null)
             {
-                Report(known ? $"'{name}' includes itself." : $"There is no sound '{name}' in this file.{Spelling.Suggest(name, entries.Keys)}");
+                Report(known
+                    ? $"'{name}' includes itself."
+                    : $"There is no sound '{name}' in this file.{Spelling.Suggest(name, entries.Keys)}");
             }
 
             return included;

@@ -6,7 +6,8 @@ namespace Baker.Sound;
 /// <summary>Notes in a row, written <c>A4 C5:2 E5+A3 -:0.5 |</c>: a length in beats, a chord, a rest, a bar line.</summary>
 internal sealed partial record Tune(IReadOnlyList<(double[] Pitches, double Beats)> Notes)
 {
-    public static Tune Parse(string text) => new([.. text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(ParseNote)]);
+    public static Tune Parse(string text) =>
+        new([.. text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(ParseNote)]);
 
     /// <summary>The frequency of a note name such as <c>F#4</c>, or null when it is none.</summary>
     public static double? Frequency(string name)
