@@ -13,6 +13,10 @@ public static class Current
 
     public static ObjectStage Stage => World.Running.Stage;
 
+    public static ContentLibrary Resources => World.Running.Resources;
+
+    public static Localizer Texts => World.Running.Texts;
+
     public static SceneDirector Scenes => World.Running.Scenes;
 
     public static GameScreen Screen => World.Running.Screen;

@@ -14,6 +14,8 @@ public sealed class World
         Stage = new ObjectStage(this);
         Scenes = new SceneDirector(this);
         Screen = new GameScreen(this);
+        Texts = new Localizer(this);
+        Scenes.Source = Resources = new ContentLibrary(this);
     }
 
     /// <summary>The world last entered by this thread, or by the code that started this task.</summary>
@@ -34,6 +36,10 @@ public sealed class World
     public GameScreen Screen { get; }
 
     public SoundMixer Audio { get; } = new();
+
+    public ContentLibrary Resources { get; }
+
+    public Localizer Texts { get; }
 
     public bool IsQuitting { get; private set; }
 

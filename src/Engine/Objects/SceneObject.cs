@@ -129,14 +129,13 @@ public sealed partial class SceneObject : Entity
     internal static void PlaceAll(IReadOnlyList<SceneObject> roots)
     {
         var changed = new List<SceneObject>();
-        foreach (var root in roots)
-        {
-            root.Link(null);
-            root.UpdateActive(changed);
-        }
-
+        foreach (var root in roots) root.Link(null);
+        foreach (var root in roots) root.UpdateActive(changed);
         changed.ForEach(thing => thing.SyncHooks());
     }
+
+    /// <summary>A scene is built as one template. Its children become top objects, after itself if it has components.</summary>
+    internal List<SceneObject> SplitIntoRoots() => components.Length > 1 ? [this, .. children] : [.. children];
 
     /// <summary>Makes it inactive for good, leaving <see cref="ActiveSelf"/> as it is.</summary>
     internal void Retire()

@@ -1,0 +1,31 @@
+namespace Engine;
+
+/// <summary>Gives an object the place, picture and hit area of its group, so that none of them is ever typed.</summary>
+internal static class DrawnLook
+{
+    /// <param name="place">The group that the object is in its parent's drawing; its own art may replace that group's look.</param>
+    public static void Apply(Draft draft, DrawingLayer? place, bool hasArt)
+    {
+        if (place is not null) Move(draft, Drawing.ToUnits(place.Pivot, OriginOf(draft.Parent!)));
+        if (draft.Layer?.Sprite is not { } sprite) return;
+        var view = draft.Add<SpriteView>();
+        (view.Sprite, view.Order) = (sprite, draft.Order);
+    }
+
+    /// <summary>Gives a new component the defaults that follow from the drawing.</summary>
+    public static void Fit(Component component, Draft draft)
+    {
+        if (component is Visual visual) visual.Order = draft.Order;
+        if (component is TextView text && draft.Layer is { } layer) text.Box = layer.LocalBox.Size;
+    }
+
+    public static void AddHitArea(Draft draft, Scalar kind) => throw kind.Mistake("Hit areas need colliders.");
+
+    public static void Move(Draft draft, Vector2 to) => draft.Object.Transform.LocalPosition = to.At(draft.Object.Transform.LocalPosition.Z);
+
+    public static void MoveTo(Draft draft, Draft other, Scalar written) =>
+        draft.Object.Transform.Position = other.Object.Transform.Position.XY.At(draft.Object.Transform.Position.Z);
+
+    /// <summary>The point of its drawing's canvas at which the object stands.</summary>
+    private static Vector2 OriginOf(Draft draft) => draft.Layer?.Pivot ?? draft.Drawing!.Size / 2;
+}

@@ -1,0 +1,14 @@
+namespace Engine;
+
+/// <summary>Where something was written and, if that is inside a template, where the template was used.</summary>
+public sealed record Origin(string File, int Line, Origin? UsedAt = null)
+{
+    /// <summary>The folder in which the names written here are looked up first.</summary>
+    public string Folder => ContentPath.FolderOf(File);
+
+    public Origin Outermost => UsedAt?.Outermost ?? this;
+
+    public bool PassesThrough(string file) => File == file || UsedAt?.PassesThrough(file) == true;
+
+    public override string ToString() => $"content/{File}:{Line}";
+}

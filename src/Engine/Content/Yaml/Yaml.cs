@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+using YamlScalar = YamlDotNet.Core.Events.Scalar;
+
+namespace Engine;
+
+/// <summary>Reads YAML into nodes that know their line. Tags and aliases are refused: content is plain data.</summary>
+public static class Yaml
+{
+    private const int DeepestNesting = 64;
+
+    private static readonly ConcurrentDictionary<(string File, string Text), Node> Parsed = [];
+
+    public static Node Parse(string text, string file) =>
+        Parsed.GetOrAdd((file, text), _ => Parse(text, line => new Origin(file, line)));
+
+    /// <summary>Reads what a short form stands for, as if all of it were written at <paramref name="origin"/>.</summary>
+    public static Node Parse(string text, Origin origin) => Parse(text, _ => origin);
+
+    private static Node Parse(string text, Func<int, Origin> at)
+    {
+        var parser = new Parser(new StringReader(text));
+        try
+        {
+            parser.Consume<StreamStart>();
+            if (!parser.TryConsume<DocumentStart>(out _)) return new Scalar(at(1), "");
+            var root = Read(parser, at, 0);
+            parser.Consume<DocumentEnd>();
+            parser.Consume<StreamEnd>();
+            return root;
+        }
+        catch (Exception error) when (error is YamlException or InvalidOperationException)
+        {
+            var line = (error as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
+            throw new ContentException(new Mistake(at((int)line), $"Malformed YAML: {error.Message}"));
+        }
+    }
+
+    private static Node Read(Parser parser, Func<int, Origin> at, int depth)
+    {
+        var start = parser.Consume<ParsingEvent>();
+        var origin = at((int)start.Start.Line);
+        if (start is not NodeEvent { Tag.IsEmpty: true } || depth > DeepestNesting)
+        {
+            throw new ContentException(new Mistake(origin, "Tags, aliases and nesting this deep are not allowed."));
+        }
+
+        if (start is YamlScalar scalar) return new Scalar(origin, scalar.Value, scalar.Style != ScalarStyle.Plain);
+        var items = new List<Node>();
+        while (!parser.TryConsume<SequenceEnd>(out _) && !parser.TryConsume<MappingEnd>(out _)) items.Add(Read(parser, at, depth + 1));
+        if (start is SequenceStart) return new Sequence(origin, items);
+
+        var entries = items.Chunk(2).Select(pair => (Key: pair[0].AsScalar(), Value: pair[1])).ToList();
+        var seen = new HashSet<string>();
+        if (entries.Find(entry => !seen.Add(entry.Key.Text)).Key is { } twice) throw twice.Mistake($"'{twice.Text}' is written twice.");
+        return new Mapping(origin, entries);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Engine.Tests;
+
+public sealed class ContentTests
+{
+    private const string Drawing = """
+        {"width":1920,"height":1080,"layers":[
+        {"id":"table","parent":null,"line":1,"pivot":[1060,740],"box":[960,640,200,200],"image":null,"hit":[]},
+        {"id":"moth-1","parent":"table","line":2,"pivot":[1060,640],"box":[1050,630,20,20],"image":"1.webp","imageBox":[1050,630,20,20],"hit":[]},
+        {"id":"light","parent":null,"line":3,"pivot":[960,540],"box":[0,0,9,9],"image":"2.webp","imageBox":[0,0,9,9],"blend":"multiply","hit":[]},
+        {"id":"moth-2","parent":null,"line":4,"pivot":[0,0],"box":[0,0,9,9],"image":"3.webp","imageBox":[0,0,9,9],"hit":[]}]}
+        """;
+
+    private const string Lit = """
+        params: { level: required, remark: ~, children: ~ }
+        Engine.Tests.Lamp: { level: $level, remark: $remark, fuel: paraffin }
+        each $children:
+          objects:
+            $name-$key: { Engine.Tests.Lamp: { level: $value } }
+        """;
+
+    private readonly MemoryFolder files = new MemoryFolder()
+        .With("Hall/room.art/index.json", Drawing)
+        .With("sounds/hiss.wav", "")
+        .With("texts.yaml", "warm: Common.")
+        .With("Hall/texts.yaml", "warm: Still warm.")
+        .With("lit.template.yaml", Lit)
+        .With("endless.template.yaml", "objects: { again: { endless } }");
+
+    [Fact]
+    public void A_scene_takes_its_places_from_the_drawing_and_wires_what_it_says()
+    {
+        var world = Open("""
+            art: room.svg
+            groups:
+              table:
+                Engine.Tests.Lamp:
+                  hook: moth-1
+                  look: moth-2
+                  sound: hiss
+                  moths: [moth-1, /moth-2]
+                  wicks: { holder: .., flame: "#ff000080" }
+                  next: { lit: 7 }
+                  Burned: [Fill, spare.Fill 2, moth-*.SetActive false]
+            objects:
+              spare: { lit: { level: 1, remark: warm, children: { a: 5 } }, Engine.Tests.Lamp: { fuel: Oil }, at: table }
+            """);
+        Assert.Empty(Resources.Check());
+        Scenes.Load("Hall");
+        world.Step(0.01);
+
+        var (lamp, spare) = (Stage.Find("table")!.Require<Lamp>(), Stage.Find("spare")!.Require<Lamp>());
+        Assert.Equal((new Vector3(1, -1, 0), new Vector3(1, -2, 0)), (lamp.hook, spare.Transform.Position));
+        Assert.Equal([0, 100], lamp.moths.Select(moth => moth.Require<SpriteView>().Order));
+        Assert.Equal(("moth-2", "hiss", 1f), (lamp.look!.Name, lamp.sound!.Name, lamp.wicks[0].flame.R));
+        Assert.Equal((7, Lamp.Fuel.Paraffin, null), (lamp.next!.level, lamp.next.fuel, lamp.next.remark));
+        Assert.Equal(("Still warm.", Lamp.Fuel.Oil, 5), (spare.remark!.Text, spare.fuel, spare.Object.Child("spare-a")!.Require<Lamp>().level));
+
+        lamp.Burned.Invoke(0.5f);
+        Assert.Equal((0.5f, 3, false), (lamp.level, spare.level, lamp.moths[0].ActiveSelf));
+    }
+
+    [Fact]
+    public void One_check_finds_every_mistake_with_its_line_and_the_nearest_name()
+    {
+        (string Line, string Says)[] cases =
+        [
+            ("{ Engine.Tests.Lump: {} }", "Unknown component 'Engine.Tests.Lump'. Did you mean 'Engine.Tests.Lamp'?"),
+            ("{ System.Text.StringBuilder: {} }", "Unknown component"),
+            ("{ LAMP: { levl: 1 } }", "Did you mean 'level'?"),
+            ("{ LAMP: { level: high } }", "'high' is not a number."),
+            ("{ LAMP: { fuel: Oyl } }", "Did you mean 'Oil'?"),
+            ("{ LAMP: { moths: o-100 } }", "Unknown object 'o-100'. Did you mean 'o-10'?"),
+            ("{ LAMP: { next: o-1 } }", "'o-1' has no Lamp."),
+            ("{ LAMP: { Burned: Fil 2 } }", "Did you mean 'Fill'?"),
+            ("{ LAMP: { Burned: GetType } }", "Unknown operation"),
+            ("{ LAMP: { sound: his } }", "Did you mean 'hiss'?"),
+            ("{ LAMP: { remark: worm } }", "Did you mean 'warm'?"),
+            ("{ LAMP: { wicks: { flame: '#ffffff' } } }", "Wick needs 'holder'."),
+            ("{ LAMP: { wicks: { holder: ., flame: red } } }", "'red' is no colour"),
+            ("{ art: ../rom.svg }", "Did you mean 'room.svg'?"),
+            ("{ art: room.svg, groups: { tabel: {} } }", "Did you mean 'table'?"),
+            ("{ litt: 1 }", "Did you mean 'lit'?"),
+            ("{ lit }", "'lit' needs 'level'."),
+            ("{ lit: { level: 1, remark: cold } }", "Unknown term 'cold'"),
+            ("{ endless }", "includes itself"),
+        ];
+        files.With("Attic/scene.yaml", "objects:\n  a: [1,\n").With("Attic/seene.yaml", "");
+        Open("objects:\n" + string.Concat(cases.Select((each, i) => $"  o-{i}: {each.Line.Replace("LAMP", "Engine.Tests.Lamp")}\n")));
+
+        var found = Resources.Check().ConvertAll(mistake => mistake.ToString());
+
+        Assert.All(cases, (each, i) => Assert.Contains(each.Says, Assert.Single(found, line => line.StartsWith($"content/Hall/scene.yaml:{i + 2}: error"))));
+        Assert.Contains(found, line => line.StartsWith("content/Attic/scene.yaml:") && line.Contains("Malformed YAML"));
+        Assert.Contains(found, line => line.StartsWith("content/Attic/seene.yaml:1"));
+        Assert.True(Scenes.Load("Hall").Failed);
+    }
+
+    [Theory]
+    [InlineData("hosts: { dates: [mine] }\npin: 1", "mine", 0)]
+    [InlineData("hosts: { dates: { not: a list } }", "ours", 1)]
+    [InlineData("hosts: [", "ours", 1)]
+    public void The_players_settings_change_hosts_and_links_only_and_a_bad_file_changes_nothing(string own, string host, int warnings)
+    {
+        _ = new World(new HostServices { Content = files.With("settings.yaml", "hosts: { dates: [ours] }\npin: 42"), OwnSettings = own });
+        var logged = new List<LogEntry>();
+        Log.Written += logged.Add;
+        Assert.Equal([host], Resources.Settings<string[]>("hosts/dates"));
+        Assert.Equal((42, warnings), (Resources.Settings<int>("pin"), logged.Count));
+    }
+
+    private World Open(string scene)
+    {
+        var world = new World(new HostServices { Content = files.With("Hall/scene.yaml", scene) });
+        Resources.Use([typeof(Lamp).Assembly]);
+        return world;
+    }
+}
