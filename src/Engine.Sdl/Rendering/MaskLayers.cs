@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -45,8 +46,7 @@ internal sealed unsafe class MaskLayers(SDL_Renderer* renderer)
         size = default;
     }
 
-    private SDL_Texture* NewLayer() =>
-        SDL_CreateTexture(renderer, TextureCache.Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Width, size.Height);
+    private SDL_Texture* NewLayer() => (SDL_Texture*)TextureCache.NewTexture(renderer, size.Width, size.Height, isTarget: true);
 
     private void Begin(SDL_Texture* layer)
     {
@@ -74,9 +74,7 @@ internal sealed unsafe class MaskLayers(SDL_Renderer* renderer)
             var alpha = mask[i | 3];
             pixels[i] = (byte)(pixels[i] * (masking == Masking.Inside ? alpha : 255 - alpha) / 255);
         }
-        var rect = Renderer.ToSdl(area);
-        fixed (byte* bytes = pixels)
-            SDL_UpdateTexture(picture, &rect, (nint)bytes, area.Width * 4);
+        TextureCache.Write((nint)picture, area, MemoryMarshal.Cast<byte, Pixel>(pixels));
     }
 
     private byte[] Read(SDL_Texture* layer)

@@ -10,7 +10,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly TextureCache textures;
     private readonly MaskLayers layers;
-    private readonly List<Vertex> straight = [];
+    private readonly List<Vertex> adapted = [];
 
     public Renderer(SDL_Renderer* renderer)
     {
@@ -19,7 +19,8 @@ internal sealed unsafe class Renderer : IDisposable
         this.renderer = renderer;
         textures = new TextureCache(renderer);
         layers = new MaskLayers(renderer);
-        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
     }
 
     public SDL_Renderer* Handle => renderer;
@@ -88,13 +89,13 @@ internal sealed unsafe class Renderer : IDisposable
 
     private void Submit(DrawList list, in Batch batch, SDL_BlendMode blend)
     {
-        var texture = textures.Of(batch);
+        var copy = textures.Of(batch);
+        var texture = (SDL_Texture*)copy.Handle;
+        var straight = textures.IsStraight(batch) && blend == BlendModes.Over;
         var corners = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
-        if (textures.IsStraight(batch) && blend == BlendModes.Over)
-        {
-            corners = Unpremultiplied(corners);
-            blend = BlendModes.StraightOver;
-        }
+        if (straight || copy.Part is not null)
+            corners = Adapt(corners, copy.Part ?? new Rect(0, 0, 1, 1), straight);
+        blend = straight ? BlendModes.StraightOver : blend;
         var clip = ToSdl(batch.Clip);
         SDL_SetRenderClipRect(renderer, batch.Clip == list.Output ? null : &clip);
         _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, blend) : SDL_SetTextureBlendMode(texture, blend);
@@ -103,12 +104,15 @@ internal sealed unsafe class Renderer : IDisposable
             SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)vertices, batch.VertexCount, indices, batch.IndexCount);
     }
 
-    private ReadOnlySpan<Vertex> Unpremultiplied(ReadOnlySpan<Vertex> vertices)
+    private ReadOnlySpan<Vertex> Adapt(ReadOnlySpan<Vertex> vertices, Rect part, bool straight)
     {
-        straight.Clear();
-        foreach (var vertex in vertices)
-            straight.Add(vertex.Color.W is > 0 and var alpha ? vertex with { Color = (vertex.Color / alpha) with { W = alpha } } : vertex);
-        return CollectionsMarshal.AsSpan(straight);
+        adapted.Clear();
+        foreach (var (position, color, uv) in vertices)
+        {
+            var shown = straight && color.W > 0 ? (color / color.W) with { W = color.W } : color;
+            adapted.Add(new Vertex(position, shown, part.Min + uv * part.Size));
+        }
+        return CollectionsMarshal.AsSpan(adapted);
     }
 
     private static SDL_BlendMode BlendOf(in Batch batch) =>

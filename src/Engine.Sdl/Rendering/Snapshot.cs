@@ -43,9 +43,7 @@ public static unsafe class Snapshot
 
     private static Shot DrawAside(Renderer renderer, DrawList list, TextureStore store, Letterbox box)
     {
-        var target = SDL_CreateTexture(renderer.Handle, TextureCache.Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, box.Width, box.Height);
-        if (target is null)
-            throw HostException.FromSdl($"A frame of {box.Width} x {box.Height} cannot be drawn");
+        var target = (SDL_Texture*)TextureCache.NewTexture(renderer.Handle, box.Width, box.Height, isTarget: true);
         try
         {
             SDL_SetRenderTarget(renderer.Handle, target);

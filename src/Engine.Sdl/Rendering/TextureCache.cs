@@ -9,76 +9,93 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
     public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
-    private readonly Dictionary<Key, Copy> copies = [];
+    private readonly Dictionary<Key, (TextureCopy Copy, int Version)> copies = [];
+    private readonly SpriteAtlas atlas = new(renderer);
     private readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
-    private TextureStore? store;
     private int releases;
 
-    public SDL_Texture* Of(in Batch batch) => KeyOf(batch) is { } key ? (SDL_Texture*)copies[key].Handle : null;
+    public static nint NewTexture(SDL_Renderer* renderer, int width, int height, bool isTarget = false)
+    {
+        var access = isTarget ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var texture = SDL_CreateTexture(renderer, Rgba, access, width, height);
+        return texture is null ? throw HostException.FromSdl($"There is no room for a picture of {width} x {height}") : (nint)texture;
+    }
+
+    public static void Write(nint texture, PixelBox place, ReadOnlySpan<Pixel> pixels)
+    {
+        var rect = Renderer.ToSdl(place);
+        fixed (Pixel* first = pixels)
+            SDL_UpdateTexture((SDL_Texture*)texture, &rect, (nint)first, place.Width * sizeof(Pixel));
+    }
+
+    public TextureCopy Of(in Batch batch) => KeyOf(batch) is { } key ? copies[key].Copy : default;
 
     /// <summary>The software renderer cannot blend premultiplied triangles, so it gets straight alpha for all but lights.</summary>
     public bool IsStraight(in Batch batch) => isSoftware && batch.Blend == Blend.Normal;
 
     /// <summary>Drops what the store has released, and uploads what the frame needs.</summary>
-    public void Prepare(DrawList list, TextureStore source)
+    public void Prepare(DrawList list, TextureStore store)
     {
-        if (store != source || releases != source.Releases)
-            DropReleased(source);
+        if (releases != store.Releases)
+            DropAllBut(store);
+        releases = store.Releases;
         foreach (ref readonly var batch in list.Batches)
         {
             if (KeyOf(batch) is { } key && IsStale(key))
-                source.Request(key.Texture);
+                store.Request(key.Texture);
         }
         foreach (ref readonly var batch in list.Batches)
         {
             if (KeyOf(batch) is { } key && IsStale(key))
-                Upload(key, source);
+                Upload(key, store);
         }
     }
 
-    public void Clear()
-    {
-        foreach (var key in copies.Keys)
-            Drop(key);
-        store = null;
-    }
+    public void Clear() => DropAllBut(null);
 
     private Key? KeyOf(in Batch batch) => batch.Texture is { } texture ? new Key(texture, IsStraight(batch)) : null;
 
-    private bool IsStale(Key key) => !copies.TryGetValue(key, out var copy) || copy.Version != key.Texture.Version;
+    private bool IsStale(Key key) => !copies.TryGetValue(key, out var kept) || kept.Version != key.Texture.Version;
 
-    private void DropReleased(TextureStore source)
+    // The atlas always goes whole: its pictures are quick to come back, and its pages would otherwise fill with holes.
+    private void DropAllBut(TextureStore? store)
     {
-        (store, releases) = (source, source.Releases);
-        foreach (var key in copies.Keys)
+        foreach (var (key, kept) in copies)
         {
-            if (!source.Holds(key.Texture))
+            if (kept.Copy.Part is not null || store?.Holds(key.Texture) != true)
                 Drop(key);
         }
+        atlas.Clear();
     }
 
-    private void Upload(Key key, TextureStore source)
+    private void Upload(Key key, TextureStore store)
     {
-        using var picture = source.Take(key.Texture);
-        Drop(key);
-        var handle = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, picture.Width, picture.Height);
-        if (handle is null)
-            throw HostException.FromSdl($"There is no room for the picture {key.Texture.Name}");
+        using var picture = store.Take(key.Texture);
         var pixels = MemoryMarshal.Cast<byte, Pixel>(picture.Bytes);
         if (key.IsStraight && !picture.IsOpaque)
             pixels = Array.ConvertAll(pixels.ToArray(), pixel => pixel.Unpremultiplied());
-        fixed (Pixel* bytes = pixels)
-            SDL_UpdateTexture(handle, null, (nint)bytes, picture.Width * 4);
-        copies[key] = new Copy((nint)handle, key.Texture.Version);
+        var isRewritten = Drop(key);
+        TextureCopy copy;
+        if (isRewritten || Math.Max(picture.Width, picture.Height) > SpriteAtlas.LargestSide)
+        {
+            copy = new TextureCopy(NewTexture(renderer, picture.Width, picture.Height));
+            Write(copy.Handle, new PixelBox(0, 0, picture.Width, picture.Height), pixels);
+        }
+        else
+        {
+            copy = atlas.Add(pixels, picture.Width, picture.Height);
+        }
+        copies[key] = (copy, key.Texture.Version);
     }
 
-    private void Drop(Key key)
+    private bool Drop(Key key)
     {
-        if (copies.Remove(key, out var copy))
-            SDL_DestroyTexture((SDL_Texture*)copy.Handle);
+        if (!copies.Remove(key, out var kept))
+            return false;
+        if (kept.Copy.Part is null)
+            SDL_DestroyTexture((SDL_Texture*)kept.Copy.Handle);
+        return true;
     }
 
     private readonly record struct Key(Texture Texture, bool IsStraight);
-
-    private readonly record struct Copy(nint Handle, int Version);
 }

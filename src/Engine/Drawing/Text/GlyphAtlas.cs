@@ -10,10 +10,7 @@ internal sealed class GlyphAtlas
 
     private readonly Dictionary<(int Face, ushort Id, float Size), Entry?> entries = [];
     private readonly List<Texture> pages = [];
-    private int page;
-    private int x;
-    private int y;
-    private int rowHeight;
+    private readonly ShelfPacker packer = new(Side);
 
     /// <summary>The size at which to keep type of a given size: few enough that a text can grow or shrink without filling the atlas.</summary>
     public static float KeptSize(float pixels) =>
@@ -22,12 +19,12 @@ internal sealed class GlyphAtlas
     /// <summary>Starts afresh when the pages are full; between frames, as a frame still draws from them.</summary>
     public void BeginFrame()
     {
-        if (page < MostPages)
+        if (packer.Page < MostPages)
             return;
         entries.Clear();
         foreach (var texture in pages)
             Array.Clear(texture.Written!.Buffer);
-        page = x = y = rowHeight = 0;
+        packer.Reset();
     }
 
     public Entry? Find(IFonts fonts, in Glyph glyph, float size)
@@ -44,22 +41,19 @@ internal sealed class GlyphAtlas
     private Entry Add(GlyphImage image)
     {
         var (width, height) = (image.Width + 2, image.Height + 2);
-        if (x + width > Side)
-            (x, y, rowHeight) = (0, y + rowHeight, 0);
-        if (y + height > Side)
-            (page, x, y, rowHeight) = (page + 1, 0, 0, 0);
-        if (page == pages.Count)
+        var (x, y, _, _) = packer.Take(width, height);
+        if (packer.Page == pages.Count)
             pages.Add(new Texture(Side, Side));
-        var texture = pages[page];
+        var texture = pages[packer.Page];
+        var bytes = texture.Written!.Buffer;
         for (var row = 0; row < image.Height; row++)
         {
             for (var column = 0; column < image.Width; column++)
-                texture.Written!.Buffer.AsSpan(((y + 1 + row) * Side + x + 1 + column) * 4, 4).Fill(image.Coverage[row * image.Width + column]);
+                bytes.AsSpan(((y + 1 + row) * Side + x + 1 + column) * 4, 4).Fill(image.Coverage[row * image.Width + column]);
         }
         texture.Version++;
         var box = new Rect((image.Left - 1f) / Oversampling, image.Top + 1 - height, (float)width / Oversampling, height);
         var uv = new Rect((float)x / Side, 1 - (float)(y + height) / Side, (float)width / Side, (float)height / Side);
-        (x, rowHeight) = (x + width, Math.Max(rowHeight, height));
         return new Entry(texture, box, uv);
     }
 
