@@ -1,15 +1,15 @@
 public sealed partial class SoundManager
 {
-    /// <summary>A request to play a clip. Start from <see cref="DefaultParams"/>: a blank request has no volume.</summary>
-    public struct Params : ICloneable
+    /// <summary>A request to play a clip. A new one has the usual settings, so content need only name the clip.</summary>
+    public struct Params() : ICloneable
     {
         public SoundClip? clip;
         public MixerGroup mixerGroup;
-        public float volume;
+        public float volume = 1;
         public float startTime;
         public bool loop;
-        public bool pauseOnZeroTimescale;
-        public bool clearOnSceneUnloaded;
+        public bool pauseOnZeroTimescale = true;
+        public bool clearOnSceneUnloaded = true;
 
         [NotAuthored]
         public int? maxDuplicates;
