@@ -67,8 +67,18 @@ public sealed partial class SoundManager : Component
         }
     }
 
-    private static SoundManager Create() => new SceneObject(nameof(SoundManager)).Add(
-        new SoundManager { audioMixerGroupSounds = SoundGroup.Sounds, audioMixerGroupMusic = SoundGroup.Music });
+    private static SoundManager Create()
+    {
+        var copy = Resources.Load<SceneObject>(TemplateResourcePath)?.Clone();
+        if (copy?.Get<SoundManager>() is { } manager)
+        {
+            copy.Name = nameof(SoundManager);
+            return manager;
+        }
+
+        Log.Warning($"Cannot load \"{TemplateResourcePath}\" from the resource files");
+        return new SceneObject(nameof(SoundManager)).Add<SoundManager>();
+    }
 
     private static void OnSceneUnloaded(string scene) => ReleaseWhere(sound => sound.ClearOnSceneUnloaded);
 

@@ -5,7 +5,7 @@ namespace Game.Tests;
 public sealed class SoundTests : IDisposable
 {
     // The service's pools are static and outlive a world, so these tests share one.
-    private static readonly World Shared = new(new HostServices());
+    private static readonly World Shared = StartWorld();
 
     private readonly SoundClip bell = Clip("bell", seconds: 1);
     private readonly SoundClip tick = Clip("tick", seconds: 0.25f);
@@ -16,7 +16,6 @@ public sealed class SoundTests : IDisposable
     {
         Shared.Enter();
         Time.Scale = 1;
-        Scenes.Source = new EmptyScenes();
         Log.Written += NoteError;
     }
 
@@ -151,6 +150,18 @@ public sealed class SoundTests : IDisposable
         Assert.False(thing.IsAlive());
     }
 
+    private static World StartWorld()
+    {
+        const string template = "resources/SoundManager.yaml";
+        var content = new MemoryFolder().With(template, File.ReadAllText(Path.Combine(Workshop.Repository.Content, template)));
+        var world = new World(new HostServices { Content = content });
+        world.Resources.Use([typeof(SoundManager).Assembly]);
+        world.Scenes.Source = new EmptyScenes();
+        world.Scenes.Load("First");
+        world.Step(0);
+        return world;
+    }
+
     private static void Pass(double seconds)
     {
         for (var frame = 0; frame < seconds * 20; frame++) Shared.Step(0.05);
@@ -171,7 +182,7 @@ public sealed class SoundTests : IDisposable
 
     private sealed class EmptyScenes : ISceneSource
     {
-        public IReadOnlyList<string> BuildOrder => ["Next"];
+        public IReadOnlyList<string> BuildOrder => ["First", "Next"];
 
         public PreparedScene Prepare(string name) => new([], () => 1);
     }

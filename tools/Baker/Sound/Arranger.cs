@@ -71,11 +71,11 @@ internal sealed class Arranger(Studio studio, double detune)
         var settings = layer.Settings;
         var (notes, beat, broken) = (settings.Tune("tune").Notes, settings.Sweep("beat"), settings.Number("broken"));
         var track = new Track();
-        var time = 0.0;
-        for (var i = 0; i < notes.Count; i++)
+        double time = 0, played = 0, total = notes.Sum(note => note.Beats);
+        foreach (var (pitches, beats) in notes)
         {
-            var seconds = notes[i].Beats * beat.At((double)i / notes.Count) / speed;
-            foreach (var pitch in notes[i].Pitches)
+            var seconds = beats * beat.At((played + beats / 2) / total) / speed;
+            foreach (var pitch in pitches)
             {
                 // A broken mechanism comes late, sags in pitch, and now and then hardly sounds a note.
                 var sag = Math.Pow(2, -broken * studio.Chance() * studio.Chance() / 9);
@@ -85,7 +85,7 @@ internal sealed class Arranger(Studio studio, double detune)
                 track.Add(Strike(layer, note, speed: 1), studio.Samples(time + late), force);
             }
 
-            time += seconds;
+            (time, played) = (time + seconds, played + beats);
         }
 
         return track.ToArray();

@@ -3,7 +3,7 @@ namespace Baker.Sound;
 /// <summary>Each recipe in a YAML file of a folder named "sounds" becomes one WAV file a take.</summary>
 public sealed class SoundRule : IBakeRule
 {
-    public int Version => 2;
+    public int Version => 3;
 
     public bool Takes(string path) => path.Split('/') is [.., "sounds", var file] && file.EndsWith(".yaml", StringComparison.Ordinal);
 
