@@ -6,6 +6,7 @@ public static class CommandLine
     private static readonly Command[] Commands =
     [
         BakeCommand.Command,
+        CheckCommand.Command,
         PreviewCommand.Command,
     ];
 

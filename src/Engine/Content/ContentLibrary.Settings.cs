@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine;
 
 public sealed partial class ContentLibrary
@@ -11,11 +13,11 @@ public sealed partial class ContentLibrary
     /// </summary>
     public T Settings<T>(string path)
     {
-        if (OpenSections.Contains(path.Split('/')[0]) && world.Host.OwnSettings is { } own)
+        if (OpenSections.Contains(path.Split('/')[0]) && world.Host.Data.Read(ContentIndex.SettingsFile) is { } own)
         {
             var theirs = new BuiltContent(null, isChecked: false, mistake =>
                 world.Log.Warning($"{ContentIndex.SettingsFile} in the data folder, line {mistake.Origin.Line}: {mistake.Message}"));
-            var changed = Read<T>(theirs, path, () => Index.ReadYaml(ContentIndex.SettingsFile).Merge(Yaml.Parse(own, "own").AsMapping()));
+            var changed = Read<T>(theirs, path, () => Index.ReadYaml(ContentIndex.SettingsFile).Merge(Yaml.Parse(Encoding.UTF8.GetString(own), "own").AsMapping()));
             if (!theirs.HasMistakes) return changed;
         }
 

@@ -1,15 +1,16 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Engine;
 
 /// <summary>A folder that lives in memory.</summary>
-public sealed class MemoryFolder : IFolder
+public sealed class MemoryFolder : IDataFolder
 {
-    private readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, byte[]> files = [];
 
     public MemoryFolder With(string path, byte[] bytes)
     {
-        files[path] = bytes;
+        Write(path, bytes);
         return this;
     }
 
@@ -19,6 +20,9 @@ public sealed class MemoryFolder : IFolder
 
     public byte[]? Read(string path) => files.GetValueOrDefault(path);
 
-    public IReadOnlyList<string> List(string directory) =>
-        [.. files.Keys.Where(path => directory == "" || path.StartsWith(directory + "/", StringComparison.Ordinal))];
+    public IReadOnlyList<string> List(string directory) => [.. files.Keys.Where(path => ContentPath.IsBelow(path, directory)).Order(StringComparer.Ordinal)];
+
+    public void Write(string path, byte[] bytes) => files[path] = bytes;
+
+    public void Delete(string path) => files.TryRemove(path, out _);
 }

@@ -17,6 +17,14 @@ public static class Current
 
     public static Localizer Texts => World.Running.Texts;
 
+    public static PreferenceStore Preferences => World.Running.Preferences;
+
+    public static RunningApp App => World.Running.App;
+
+    public static DeviceFacts Device => World.Running.Host.Device;
+
+    public static WebAccess Web => World.Running.Web;
+
     public static SceneDirector Scenes => World.Running.Scenes;
 
     public static GameScreen Screen => World.Running.Screen;

@@ -8,8 +8,23 @@ public sealed record HostServices
     /// <summary>The baked content.</summary>
     public IFolder Content { get; init; } = new MemoryFolder();
 
-    /// <summary>The text of the settings file in the player's data folder, if there is one.</summary>
-    public string? OwnSettings { get; init; }
+    /// <summary>The player's data folder.</summary>
+    public IDataFolder Data { get; init; } = new MemoryFolder();
+
+    public ISaveFile? Save { get; init; }
+
+    /// <summary>Hears the log from its first line.</summary>
+    public Action<LogEntry>? Log { get; init; }
+
+    public INetwork? Network { get; init; }
+
+    public IDesktop? Desktop { get; init; }
+
+    public Func<DateTime> Now { get; init; } = () => DateTime.UnixEpoch;
+
+    public AppFacts App { get; init; } = new();
+
+    public DeviceFacts Device { get; init; } = new();
 
     public IPictureDecoder? Pictures { get; init; }
 

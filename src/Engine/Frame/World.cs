@@ -10,7 +10,11 @@ public sealed class World
     {
         Enter();
         Host = host;
+        Log.Written += host.Log;
         Rng = new Dice(host.Seed);
+        Preferences = new PreferenceStore(host.Save, Log);
+        App = new RunningApp(this);
+        Web = new WebAccess(host.Network);
         Stage = new ObjectStage(this);
         Scenes = new SceneDirector(this);
         Screen = new GameScreen(this);
@@ -41,6 +45,12 @@ public sealed class World
 
     public Localizer Texts { get; }
 
+    public PreferenceStore Preferences { get; }
+
+    public RunningApp App { get; }
+
+    public WebAccess Web { get; }
+
     public bool IsQuitting { get; private set; }
 
     internal RoutineRunner Routines { get; } = new();
@@ -69,6 +79,7 @@ public sealed class World
         Stage.DestroyDoomed();
         Scenes.SwitchIfDue();
         Audio.Step(Time.UnscaledDeltaTime);
+        Preferences.Commit();
     }
 
     /// <summary>Ends the game in good order: every disable hook runs while all objects are still alive.</summary>
@@ -78,5 +89,6 @@ public sealed class World
         Enter();
         IsQuitting = true;
         Stage.RetireAll();
+        Preferences.Commit();
     }
 }

@@ -101,7 +101,7 @@ public sealed class ContentTests
     [InlineData("hosts: [", "ours", 1)]
     public void The_players_settings_change_hosts_and_links_only_and_a_bad_file_changes_nothing(string own, string host, int warnings)
     {
-        _ = new World(new HostServices { Content = files.With("settings.yaml", "hosts: { dates: [ours] }\npin: 42"), OwnSettings = own });
+        _ = new World(new HostServices { Content = files.With("settings.yaml", "hosts: { dates: [ours] }\npin: 42"), Data = new MemoryFolder().With("settings.yaml", own) });
         var logged = new List<LogEntry>();
         Log.Written += logged.Add;
         Assert.Equal([host], Resources.Settings<string[]>("hosts/dates"));
