@@ -63,10 +63,11 @@ public sealed class LayerTests : IDisposable
     [Fact]
     public void The_finish_mottles_a_backdrop_and_leaves_no_gap_at_the_canvas_edge()
     {
-        var backdrop = bench.Draw("<g id='backdrop'><rect width='400' height='300' fill='#808080'/></g>").Layers[0];
+        var backdrop = bench.Draw("<g id='backdrop'><rect x='-90' width='490' height='300' fill='gray'/></g>").Layers[0];
         var pixels = Pixels(backdrop);
 
         Assert.Equal(SKRect.Create(400, 300), backdrop.ImageBox);
+        Assert.Equal(new SKPoint(200, 150), backdrop.Pivot);
         Assert.DoesNotContain(pixels, pixel => pixel.Alpha < 255);
         Assert.InRange(pixels.Average(pixel => pixel.Green), 112, 144);
         Assert.InRange(pixels.Max(pixel => pixel.Green) - pixels.Min(pixel => pixel.Green), 30, 130);

@@ -5,7 +5,7 @@ public sealed class ArtRule(SourceTree tree) : IBakeRule
 {
     private readonly SharedDefinitions shared = new(tree);
 
-    public int Version => 1;
+    public int Version => 2;
 
     public bool Takes(string path) => Path.GetExtension(path) == ".svg";
 

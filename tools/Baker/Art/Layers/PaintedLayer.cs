@@ -26,7 +26,9 @@ internal sealed class PaintedLayer
             return;
         }
 
-        if (Paint(figure, drawing.Canvas) is not { } pixels)
+        var fillsCanvas = Box is { } box && SKRect.Inflate(box, 0.5f, 0.5f).Contains(drawing.Canvas);
+        if (fillsCanvas) Box = drawing.Canvas;
+        if (Paint(figure, drawing.Canvas, fillsCanvas ? 0 : Margin) is not { } pixels)
         {
             IsBlank = true;
             return;
@@ -55,10 +57,9 @@ internal sealed class PaintedLayer
     /// <summary>The hit shape, where it is drawn and need not be traced.</summary>
     public List<SKPoint[]>? Hit { get; }
 
-    private Pixels? Paint(Figure figure, SKRectI canvas)
+    private Pixels? Paint(Figure figure, SKRectI canvas, int margin)
     {
-        var fillsCanvas = figure.Box is { } box && SKRect.Inflate(box, 0.5f, 0.5f).Contains(canvas);
-        var pixels = figure.Paint(fillsCanvas ? canvas : SKRectI.Inflate(canvas, Margin, Margin));
+        var pixels = figure.Paint(SKRectI.Inflate(canvas, margin, margin));
         if (pixels?.Ink() is not { } ink) return null;
         if (!Layer.IsFinished || Layer.Multiplies) return pixels.Cut(ink);
 
