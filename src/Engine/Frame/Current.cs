@@ -25,6 +25,8 @@ public static class Current
 
     public static WebAccess Web => World.Running.Web;
 
+    public static PhysicsSpace Physics => World.Running.Physics;
+
     public static SceneDirector Scenes => World.Running.Scenes;
 
     public static GameScreen Screen => World.Running.Screen;

@@ -16,6 +16,7 @@ public sealed class World
         App = new RunningApp(this);
         Web = new WebAccess(host.Network);
         Stage = new ObjectStage(this);
+        Physics = new PhysicsSpace(Stage);
         Scenes = new SceneDirector(this);
         Screen = new GameScreen(this);
         Texts = new Localizer(this);
@@ -51,6 +52,8 @@ public sealed class World
 
     public WebAccess Web { get; }
 
+    public PhysicsSpace Physics { get; }
+
     public bool IsQuitting { get; private set; }
 
     internal RoutineRunner Routines { get; } = new();
@@ -65,14 +68,21 @@ public sealed class World
     {
         Enter();
         Time.BeginFrame(realSeconds);
+        Physics.ReportContacts();
         while (Time.NextFixedStep())
         {
             Stage.Run(Hook.FixedUpdate);
+            Physics.FixedStep();
         }
 
         Stage.RunStarts();
         Stage.Run(Hook.Update);
         Routines.ResumeAfterUpdates();
+        foreach (var animated in Stage.Live<IAnimated>())
+        {
+            if (animated is Component { IsLive: true } owner) Log.Guard(animated, static each => each.Animate(), owner);
+        }
+
         Stage.RunStarts();
         Stage.Run(Hook.LateUpdate);
         Routines.ResumeAtEndOfFrame();

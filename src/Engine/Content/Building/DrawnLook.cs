@@ -19,7 +19,15 @@ internal static class DrawnLook
         if (component is TextView text && draft.Layer is { } layer) text.Box = layer.LocalBox.Size;
     }
 
-    public static void AddHitArea(Draft draft, Scalar kind) => throw kind.Mistake("Hit areas need colliders.");
+    public static void AddHitArea(Draft draft, Scalar kind)
+    {
+        if (draft.Layer is not { HitPolygons.Count: > 0 } layer) throw kind.Mistake($"'{draft.Object.Name}' is not drawn, so it cannot be hit.");
+        var box = layer.LocalBox;
+        if (kind.Text == "shape") draft.Add<PolygonShape>().Polygons = [.. layer.HitPolygons];
+        else if (kind.Text == "box" && draft.Add<BoxShape>() is var square) (square.Offset, square.Size) = (box.Center, box.Size);
+        else if (kind.Text == "circle" && draft.Add<CircleShape>() is var disc) (disc.Offset, disc.Radius) = (box.Center, Math.Max(box.Width, box.Height) / 2);
+        else throw kind.Mistake(Spelling.Unknown("hit area", kind.Text, ["shape", "box", "circle"]));
+    }
 
     public static void Move(Draft draft, Vector2 to) => draft.Object.Transform.LocalPosition = to.At(draft.Object.Transform.LocalPosition.Z);
 

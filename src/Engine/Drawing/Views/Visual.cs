@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Something that is drawn: by sorting order, then with lower z in front, then in hierarchy order.</summary>
-public abstract class Visual : Component
+public abstract class Visual : Component, IFadeable
 {
     /// <summary>A higher order is drawn in front.</summary>
     public int Order;
@@ -9,6 +9,7 @@ public abstract class Visual : Component
     public Color Color = Color.White;
 
     /// <summary>The colour's opacity.</summary>
+    [Authored]
     public float Alpha
     {
         get => Color.A;
