@@ -8,6 +8,7 @@ public static class CommandLine
         BakeCommand.Command,
         CheckCommand.Command,
         PreviewCommand.Command,
+        SheetCommand.Command,
     ];
 
     public static int Run(string[] words)
