@@ -74,7 +74,7 @@ public sealed class Script
     private static Spot At(float left, float top) =>
         left is >= 0 and <= GameScreen.LogicalWidth && top is >= 0 and <= GameScreen.LogicalHeight
             ? new Spot(null, new Vector2(left, GameScreen.LogicalHeight - top))
-            : throw new FormatException($"{left} {top} is off the screen, which is {GameScreen.LogicalWidth} x {GameScreen.LogicalHeight}.");
+            : throw new FormatException($"{left} {top} is off the screen of {GameScreen.LogicalWidth} x {GameScreen.LogicalHeight}.");
 
     private static float Seconds(string word) => Number(word) is >= 0 and <= LongestWait and var seconds
         ? seconds
