@@ -1,3 +1,5 @@
+using Engine.Sdl;
+
 namespace Workshop;
 
 /// <summary>Picks the command that the first word names and turns its outcome into an exit code.</summary>
@@ -9,6 +11,8 @@ public static class CommandLine
         CheckCommand.Command,
         PreviewCommand.Command,
         SheetCommand.Command,
+        BenchCommand.Command,
+        ClicksCommand.Command,
     ];
 
     public static int Run(string[] words)
@@ -29,6 +33,11 @@ public static class CommandLine
         {
             Console.Error.WriteLine($"{mistake.Message} See --help.");
             return 2;
+        }
+        catch (HostException lack)
+        {
+            Console.Error.WriteLine(lack.Message);
+            return 1;
         }
     }
 

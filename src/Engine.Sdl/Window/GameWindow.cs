@@ -1,0 +1,190 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Engine.Sdl;
+
+/// <summary>The desktop window that a world plays in. Open and use it on the process's first thread.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float PlainDpi = 96;
+    private const float PlainRefreshRate = 60;
+
+    private readonly SDL_Window* window;
+    private readonly Renderer renderer;
+    private readonly InputFeed feed = new();
+    private readonly FramePacer pacer = new();
+    private SdlSoundOutput? sound;
+    private World? world;
+    private bool closeAsked;
+    private bool minimised;
+
+    /// <summary>Opens a window of that size, or less on a small display. Throws <see cref="HostException"/> when there is none.</summary>
+    public GameWindow(string title, int width = 1280, int height = 720)
+    {
+        StartVideo(title);
+        var size = FirstSize(new Vector2(width, height));
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window is null)
+            throw HostException.FromSdl("The window cannot be opened");
+        SDL_SetWindowMinimumSize(window, 320, 180);
+        Snapshot.WindowRenderer = renderer = new Renderer(SDL_CreateRenderer(window, (byte*)null));
+        SDL_SetRenderVSync(renderer.Handle, 1);
+        SDL_ShowWindow(window);
+    }
+
+    private World World => world ?? throw new InvalidOperationException("No world is attached to the window.");
+
+    private Letterbox Box
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
+
+    private float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : PlainRefreshRate;
+
+    /// <summary>Makes this the world that the window shows, feeds and sounds. Do it before the first scene loads.</summary>
+    public void Attach(World shown)
+    {
+        world = shown;
+        renderer.Forget();
+        shown.Screen.IsShown = true;
+        MeasureDensity();
+        sound?.Dispose();
+        sound = SdlSoundOutput.Open();
+        if (sound is null)
+            shown.Log.Message("There is no sound device: the game plays silently.");
+        else
+            shown.Audio.Connect(sound);
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (Pixel* pixels = icon.ReadPixels())
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, TextureCache.Rgba, (nint)pixels, icon.Width * sizeof(Pixel));
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    /// <summary>Plays until the window is closed or the game quits, then ends the world in good order.</summary>
+    public void Run()
+    {
+        while (Poll())
+        {
+            World.Step(WaitForFrame());
+            Present();
+            // That frame has saved whatever the game did on hearing of the pause.
+            while (minimised && Poll())
+                SDL_WaitEvent(null);
+        }
+        World.Quit();
+    }
+
+    /// <summary>Hands the world all that has happened since the last call. False when it is time to close.</summary>
+    public bool Poll()
+    {
+        World.Enter();
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+        var typing = World.Input.Entry is not null;
+        if (typing != SDL_TextInputActive(window))
+            _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        return !closeAsked && !World.IsQuitting;
+    }
+
+    /// <summary>Waits until the next frame is due, and answers the seconds since the last.</summary>
+    public double WaitForFrame() => pacer.NextFrame(World.Screen.TargetFrameRate, RefreshRate);
+
+    /// <summary>Shows the world as it stands.</summary>
+    public void Present()
+    {
+        if (minimised || World.IsQuitting)
+            return;
+        var box = Box;
+        renderer.Draw(World.Screen.Draw(box.Picture.Width, box.Picture.Height), World.Screen.Textures, box);
+        SDL_RenderPresent(renderer.Handle);
+    }
+
+    public void Dispose()
+    {
+        Snapshot.WindowRenderer = null;
+        sound?.Dispose();
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        // Unless told to, SDL must not fall back on a driver that shows nothing.
+        var driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        // Probing for a Wayland display that is not there prints errors of its own.
+        if (OperatingSystem.IsLinux() && !driverChosen && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+            throw new HostException($"{title} needs a display to open its window on, and found none.");
+    }
+
+    private static Vector2 FirstSize(Vector2 wanted)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.w / wanted.X, room.h / wanted.Y));
+        return Vector2.Round(wanted * scale);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                closeAsked = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                World.App.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                MeasureDensity();
+                break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                renderer.Forget();
+                break;
+        }
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        feed.Feed(e, World.Input, Box, new Vector2(width, height));
+    }
+
+    private void SetMinimised(bool value)
+    {
+        if (minimised == value)
+            return;
+        minimised = value;
+        sound?.SetPaused(value);
+        World.App.SetPaused(value);
+    }
+
+    private void MeasureDensity() =>
+        World.Screen.Dpi = PlainDpi * SDL_GetWindowDisplayScale(window) * GameScreen.LogicalWidth / Box.Picture.Width;
+}
