@@ -17,7 +17,7 @@ internal readonly record struct Letterbox(int Width, int Height)
 
     public bool HasBars => Picture != new PixelBox(0, 0, Width, Height);
 
-    /// <summary>The point of the screen at a share of the output's width and height, from the top left. The bars lie off the screen.</summary>
+    /// <summary>The point of the screen at a share of the output's size from its top left. The bars lie off the screen.</summary>
     public Vector2 ToScreen(Vector2 share)
     {
         var picture = Picture;

@@ -33,7 +33,10 @@ public sealed record Shot(int Width, int Height, byte[] Rgba)
             throw HostException.FromSdl("The frame cannot be read back");
         var rgba = new byte[area.Width * area.Height * 4];
         fixed (byte* bytes = rgba)
-            SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch, TextureCache.Rgba, (nint)bytes, area.Width * 4);
+        {
+            SDL_ConvertPixels(
+                surface->w, surface->h, surface->format, surface->pixels, surface->pitch, TextureCache.Rgba, (nint)bytes, area.Width * 4);
+        }
         SDL_DestroySurface(surface);
         return new Shot(area.Width, area.Height, rgba);
     }

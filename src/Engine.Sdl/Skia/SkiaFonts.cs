@@ -57,7 +57,10 @@ public sealed class SkiaFonts : IFonts
             return face;
         face = Chosen(font);
         if (!face.Has(character))
-            face = SKFontManager.Default.MatchCharacter("serif", StyleOf(font), null, character.Value) is { } other ? Open(other, font) : null;
+        {
+            var other = SKFontManager.Default.MatchCharacter("serif", StyleOf(font), null, character.Value);
+            face = other is null ? null : Open(other, font);
+        }
         return byCharacter[(font, character)] = face;
     }
 
@@ -66,8 +69,8 @@ public sealed class SkiaFonts : IFonts
         if (chosen.TryGetValue(font, out var face))
             return face;
         string[] families = font.Family is null ? Serifs : [font.Family, .. Serifs];
-        var typeface = families.Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(font))).FirstOrDefault(found => found is not null);
-        return chosen[font] = Open(typeface ?? SKTypeface.Default, font);
+        var found = families.Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(font))).OfType<SKTypeface>();
+        return chosen[font] = Open(found.FirstOrDefault() ?? SKTypeface.Default, font);
     }
 
     private FontFace Open(SKTypeface typeface, FontChoice font)

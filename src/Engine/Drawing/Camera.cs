@@ -44,5 +44,7 @@ public sealed class Camera : Component
     private static float PixelsPerUnit(float halfHeight) => GameScreen.PixelsPerUnit * (DefaultHalfHeight / halfHeight);
 
     private static Matrix3x2 ViewFrom(Vector2 middle, float halfHeight) =>
-        Matrix3x2.CreateTranslation(-middle) * Matrix3x2.CreateScale(PixelsPerUnit(halfHeight)) * Matrix3x2.CreateTranslation(ScreenSize / 2);
+        Matrix3x2.CreateTranslation(-middle)
+        * Matrix3x2.CreateScale(PixelsPerUnit(halfHeight))
+        * Matrix3x2.CreateTranslation(ScreenSize / 2);
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Workshop;
 
-/// <summary>The floor to measure against: draws a backdrop and a light into the open window with SDL alone, and without vertical sync.</summary>
+/// <summary>The floor to measure against: a backdrop and a light in the open window, with SDL alone and no vertical sync.</summary>
 internal sealed unsafe class BareLoop : IDisposable
 {
     private readonly SDL_Renderer* renderer;

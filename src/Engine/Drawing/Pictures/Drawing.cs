@@ -61,7 +61,9 @@ public sealed class Drawing : Asset
             {
                 Name = id,
                 Pivot = new Vector2((pivot.X - box.X) / box.Width, (box.Y + box.Height - pivot.Y) / box.Height),
-                Border = Optional(layer, "slice") is { } slice && Numbers(slice) is [var l, var t, var r, var b] ? new(l, t, r, b) : default,
+                Border = Optional(layer, "slice") is { } slice && Numbers(slice) is [var l, var t, var r, var b]
+                    ? new(l, t, r, b)
+                    : default,
                 Blend = Optional(layer, "blend")?.GetString() == "multiply" ? Blend.Multiply : Blend.Normal,
                 HitPolygons = hit,
             };
@@ -76,5 +78,5 @@ public sealed class Drawing : Asset
     private static float[] Numbers(JsonElement array) => [.. array.EnumerateArray().Select(number => number.GetSingle())];
 
     private static Rect Box(JsonElement array) =>
-        Numbers(array) is [var x, var y, var width, var height] ? new(x, y, width, height) : throw new JsonException("A box has four numbers.");
+        Numbers(array) is [var x, var y, var w, var h] ? new(x, y, w, h) : throw new JsonException("A box has four numbers.");
 }

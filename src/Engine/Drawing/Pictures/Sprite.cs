@@ -26,5 +26,6 @@ public sealed class Sprite(Texture texture) : Asset
     public Rect BoundsAt(Vector2 size) => new(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
 
     /// <summary>The same sprite on another texture.</summary>
-    public Sprite With(Texture other) => new(other) { Size = Size, Pivot = Pivot, Border = Border, Blend = Blend, HitPolygons = HitPolygons };
+    public Sprite With(Texture other) =>
+        new(other) { Size = Size, Pivot = Pivot, Border = Border, Blend = Blend, HitPolygons = HitPolygons };
 }

@@ -12,7 +12,7 @@ internal sealed class GlyphAtlas
     private readonly List<Texture> pages = [];
     private readonly ShelfPacker packer = new(Side);
 
-    /// <summary>The size at which to keep type of a given size: few enough that a text can grow or shrink without filling the atlas.</summary>
+    /// <summary>The size at which to keep type: one of few, so that a text can grow or shrink without filling the atlas.</summary>
     public static float KeptSize(float pixels) =>
         pixels <= 64 ? MathF.Round(pixels * 2) / 2 : Math.Min(256, MathF.Ceiling(pixels / 16) * 16);
 

@@ -16,7 +16,9 @@ public sealed class Gradient
         while (next < Colors.Count - 1 && StopOf(next) < at)
             next++;
         var (from, to) = (StopOf(next - 1), StopOf(next));
-        return at >= to ? Colors[next] : at <= from ? Colors[next - 1] : Color.Lerp(Colors[next - 1], Colors[next], (at - from) / (to - from));
+        return at >= to ? Colors[next]
+            : at <= from ? Colors[next - 1]
+            : Color.Lerp(Colors[next - 1], Colors[next], (at - from) / (to - from));
     }
 
     private float StopOf(int index) => Stops.Count == Colors.Count ? Stops[index] : (float)index / (Colors.Count - 1);

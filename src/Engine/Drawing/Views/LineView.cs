@@ -75,8 +75,9 @@ public sealed class LineView : Visual
             var (solid, outer) = (Math.Max(0, radius - fade / 2), radius + fade / 2);
             var clear = color with { A = 0 };
             Corner a = new(from + fromOut * solid, default, color), b = new(to + toOut * solid, default, color);
+            Corner c = new(from + fromOut * outer, default, clear), d = new(to + toOut * outer, default, clear);
             list.AddFan(null, [new(from, default, color), a, b, new(to, default, color)], Matrix3x2.Identity);
-            list.AddFan(null, [a, new(from + fromOut * outer, default, clear), new(to + toOut * outer, default, clear), b], Matrix3x2.Identity);
+            list.AddFan(null, [a, c, d, b], Matrix3x2.Identity);
         }
     }
 }

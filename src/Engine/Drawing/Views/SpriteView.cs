@@ -29,7 +29,7 @@ public sealed class SpriteView : Visual
         list.BeginStencils(LocalBounds, toScreen);
         foreach (var stencil in Stage.Live<SpriteStencil>())
         {
-            if (Stencil is null || Stencil == stencil)
+            if (!Stencil.IsAlive() || Stencil == stencil)
                 stencil.Draw(list);
         }
         if (list.BeginMasked(Masking))
