@@ -13,15 +13,15 @@ internal sealed class InputFeed
     private readonly List<SDL_FingerID?> fingers = [];
 
     /// <param name="windowSize">In the units of mouse events, which are not pixels on every system.</param>
-    public void Feed(in SDL_Event e, Input input, Letterbox box, Vector2 windowSize)
+    public void Feed(in SDL_Event e, PlayerInput input, Letterbox box, Vector2 windowSize)
     {
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                input.Move(Input.MouseId, WholeScreen.Clamp(box.ToScreen(new Vector2(e.motion.x, e.motion.y) / windowSize)));
+                input.Move(PlayerInput.MouseId, WholeScreen.Clamp(box.ToScreen(new Vector2(e.motion.x, e.motion.y) / windowSize)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Touch(input, Input.MouseId, e.button.down, box.ToScreen(new Vector2(e.button.x, e.button.y) / windowSize));
+                Touch(input, PlayerInput.MouseId, e.button.down, box.ToScreen(new Vector2(e.button.x, e.button.y) / windowSize));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(e.wheel.y);
@@ -52,7 +52,7 @@ internal sealed class InputFeed
     }
 
     // A press on the black bars must not reach what lies off the screen; a release counts wherever it is.
-    private static void Touch(Input input, int id, bool down, Vector2 at)
+    private static void Touch(PlayerInput input, int id, bool down, Vector2 at)
     {
         if (!down)
             input.Release(id, WholeScreen.Clamp(at));

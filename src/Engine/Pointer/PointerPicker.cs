@@ -1,0 +1,41 @@
+namespace Engine;
+
+/// <summary>The one ray through UI and colliders. What is drawn in front is hit first.</summary>
+internal sealed class PointerPicker
+{
+    private readonly List<PointerHit> found = [];
+
+    public static Vector2 ToWorld(Vector2 point) =>
+        Camera.Find()?.ScreenToWorld(point).XY ?? (point - Screen.Size / 2) / GameScreen.PixelsPerUnit;
+
+    public PointerHit? Top(Vector2 point, bool withColliders)
+    {
+        All(point, found, withColliders);
+        return found.Count > 0 ? found[0] : null;
+    }
+
+    public void All(Vector2 point, List<PointerHit> hits, bool withColliders)
+    {
+        hits.Clear();
+        var inWorld = ToWorld(point);
+        foreach (var collider in withColliders ? Stage.Live<Collider>() : [])
+        {
+            var depth = collider.Transform.Position.Z;
+            if (Math.Abs(depth) <= Camera.Reach && collider.Contains(inWorld))
+                Insert(hits, new PointerHit(collider.Object, IsUi: false, IsOverlay: false, collider.Object.SortingOrder(), depth));
+        }
+
+        foreach (var graphic in Stage.Live<UiGraphic>())
+        {
+            if (graphic.HitAt(point) is { } hit) Insert(hits, hit);
+        }
+    }
+
+    // Hits come in hierarchy order, and among equals the later is in front.
+    private static void Insert(List<PointerHit> hits, PointerHit hit)
+    {
+        var index = 0;
+        while (index < hits.Count && hits[index].IsAbove(hit)) index++;
+        hits.Insert(index, hit);
+    }
+}
