@@ -5,7 +5,7 @@ using static SDL.SDL_EventType;
 namespace Engine.Sdl;
 
 /// <summary>The desktop window that a world plays in. Open and use it on the process's first thread.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDesktop, IDisposable
 {
     private const float PlainDpi = 96;
     private const float PlainRefreshRate = 60;
@@ -32,6 +32,24 @@ public sealed unsafe class GameWindow : IDisposable
         Snapshot.WindowRenderer = renderer = new Renderer(SDL_CreateRenderer(window, (byte*)null));
         SDL_SetRenderVSync(renderer.Handle, 1);
         SDL_ShowWindow(window);
+    }
+
+    public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    /// <summary>What draws the window, such as "opengl".</summary>
+    private string Graphics => SDL_GetRendererName(renderer.Handle) ?? DeviceFacts.Unknown;
+
+    /// <summary>The system's language, such as "en-GB"; empty when it names none.</summary>
+    private static string Locale
+    {
+        get
+        {
+            var locales = SDL_GetPreferredLocales(null);
+            var first = locales is null ? null : locales[0];
+            var tag = first is null ? "" : $"{PtrToStringUTF8(first->language)}-{PtrToStringUTF8(first->country)}".TrimEnd('-');
+            SDL_free(locales);
+            return tag;
+        }
     }
 
     private World World => world ?? throw new InvalidOperationException("No world is attached to the window.");
@@ -64,6 +82,19 @@ public sealed unsafe class GameWindow : IDisposable
             shown.Log.Message("There is no sound device: the game plays silently.");
         else
             shown.Audio.Connect(sound);
+    }
+
+    /// <summary>Adds to a world's services those that come with a window.</summary>
+    public HostServices Serve(HostServices services) => services with
+    {
+        Desktop = this,
+        Device = services.Device with { Graphics = Graphics, Locale = Locale },
+    };
+
+    public void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            World.Log.Warning($"No browser could be opened: {SDL_GetError()}");
     }
 
     public void SetIcon(Texture icon)
@@ -101,7 +132,7 @@ public sealed unsafe class GameWindow : IDisposable
         var typing = World.Input.Entry is not null;
         if (typing != SDL_TextInputActive(window))
             _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
-        return !closeAsked && !World.IsQuitting;
+        return !closeAsked && !World.App.QuitRequested && !World.IsQuitting;
     }
 
     /// <summary>Waits until the next frame is due, and answers the seconds since the last.</summary>
@@ -162,7 +193,7 @@ public sealed unsafe class GameWindow : IDisposable
                 SetMinimised(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                World.App.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                World.App.HasFocus = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 MeasureDensity();
@@ -182,7 +213,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         minimised = value;
         sound?.SetPaused(value);
-        World.App.SetPaused(value);
+        World.App.IsPaused = value;
     }
 
     private void MeasureDensity() =>

@@ -30,4 +30,6 @@ public static class Current
     public static SceneDirector Scenes => World.Running.Scenes;
 
     public static GameScreen Screen => World.Running.Screen;
+
+    public static PlayerInput Input => World.Running.Input;
 }

@@ -40,6 +40,8 @@ public sealed class World
 
     public GameScreen Screen { get; }
 
+    public PlayerInput Input { get; } = new();
+
     public SoundMixer Audio { get; } = new();
 
     public ContentLibrary Resources { get; }
@@ -69,6 +71,7 @@ public sealed class World
         Enter();
         Time.BeginFrame(realSeconds);
         Physics.ReportContacts();
+        Input.Step();
         while (Time.NextFixedStep())
         {
             Stage.Run(Hook.FixedUpdate);
@@ -85,9 +88,12 @@ public sealed class World
 
         Stage.RunStarts();
         Stage.Run(Hook.LateUpdate);
+        UiRect.ArrangeAll(Stage);
+        var arranged = Stage.Version;
         Routines.ResumeAtEndOfFrame();
         Stage.DestroyDoomed();
         Scenes.SwitchIfDue();
+        if (Stage.Version != arranged) UiRect.ArrangeAll(Stage);
         Audio.Step(Time.UnscaledDeltaTime);
         Preferences.Commit();
     }

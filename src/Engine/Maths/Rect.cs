@@ -31,5 +31,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>The upright rectangle round what a matrix makes of this one.</summary>
+    public Rect Transformed(Matrix3x2 by) => Around(
+        Vector2.Transform(Center, by),
+        Vector2.Abs(Width * new Vector2(by.M11, by.M12)) + Vector2.Abs(Height * new Vector2(by.M21, by.M22)));
+
     public override string ToString() => $"({X}, {Y}, {Width} x {Height})";
 }

@@ -78,6 +78,7 @@ internal sealed class PointerTrack(int id, PlayerInput input, PointerPicker pick
     {
         if (!Event.IsHeld) return;
         Switched = true;
+        Physics.ReportContacts();
         Aim(withColliders: true);
         Event.IsHeld = false;
         input.NoteTouch(Event);

@@ -4,7 +4,7 @@ namespace Engine;
 internal static class DrawnLook
 {
     /// <param name="place">The group that the object is in its parent's drawing; its own art may replace that group's look.</param>
-    public static void Apply(Draft draft, DrawingLayer? place, bool hasArt)
+    public static void Apply(Draft draft, DrawingLayer? place)
     {
         if (place is not null) Move(draft, Drawing.ToUnits(place.Pivot, OriginOf(draft.Parent!)));
         if (draft.Layer?.Sprite is not { } sprite) return;
@@ -29,11 +29,18 @@ internal static class DrawnLook
         else throw kind.Mistake(Spelling.Unknown("hit area", kind.Text, ["shape", "box", "circle"]));
     }
 
-    public static void Move(Draft draft, Vector2 to) => draft.Object.Transform.LocalPosition = to.At(draft.Object.Transform.LocalPosition.Z);
+    public static void Move(Draft draft, Vector2 to)
+    {
+        if (draft.Object.Get<UiRect>() is { } rect) rect.Offset = to;
+        else draft.Object.Transform.LocalPosition = to.At(draft.Object.Transform.LocalPosition.Z);
+    }
 
-    public static void MoveTo(Draft draft, Draft other, Scalar written) =>
+    public static void MoveTo(Draft draft, Draft other, Scalar written)
+    {
+        DrawnUi.TakeBox(draft, other);
         draft.Object.Transform.Position = other.Object.Transform.Position.XY.At(draft.Object.Transform.Position.Z);
+    }
 
     /// <summary>The point of its drawing's canvas at which the object stands.</summary>
-    private static Vector2 OriginOf(Draft draft) => draft.Layer?.Pivot ?? draft.Drawing!.Size / 2;
+    public static Vector2 OriginOf(Draft draft) => draft.Layer?.Pivot ?? draft.Drawing!.Size / 2;
 }

@@ -194,11 +194,8 @@ public sealed class DrawList
 
     private static PixelBox BoxOf(Rect rect, Matrix3x2 toOutput)
     {
-        var half = new Vector2(rect.Width, rect.Height) / 2;
-        var middle = Vector2.Transform(new Vector2(rect.X, rect.Y) + half, toOutput);
-        var reach = Vector2.Abs(half.X * new Vector2(toOutput.M11, toOutput.M12))
-            + Vector2.Abs(half.Y * new Vector2(toOutput.M21, toOutput.M22));
-        var (min, max) = (Vector2.Round(middle - reach), Vector2.Round(middle + reach));
+        var area = rect.Transformed(toOutput);
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
         return new PixelBox((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
     }
 }

@@ -48,6 +48,7 @@ public sealed class Drawing : Asset
         Vector2[][] hit = Optional(layer, "hit") is { } polygons
             ? [.. polygons.EnumerateArray().Select(polygon => Numbers(polygon).Chunk(2).Select(xy => ToUnits(new(xy), pivot)).ToArray())]
             : [];
+        var bounds = Box(layer.GetProperty("box"));
         Sprite? sprite = null;
         if (Optional(layer, "image")?.GetString() is { } image)
         {
@@ -61,6 +62,7 @@ public sealed class Drawing : Asset
             {
                 Name = id,
                 Pivot = new Vector2((pivot.X - box.X) / box.Width, (box.Y + box.Height - pivot.Y) / box.Height),
+                Box = bounds with { X = bounds.X - box.X, Y = box.Max.Y - bounds.Max.Y },
                 Border = Optional(layer, "slice") is { } slice && Numbers(slice) is [var l, var t, var r, var b]
                     ? new(l, t, r, b)
                     : default,
@@ -69,7 +71,7 @@ public sealed class Drawing : Asset
             };
         }
         var parent = Optional(layer, "parent")?.GetString();
-        return new DrawingLayer(id, parent, layer.GetProperty("line").GetInt32(), pivot, Box(layer.GetProperty("box")), sprite, hit);
+        return new DrawingLayer(id, parent, layer.GetProperty("line").GetInt32(), pivot, bounds, sprite, hit);
     }
 
     private static JsonElement? Optional(JsonElement owner, string name) =>

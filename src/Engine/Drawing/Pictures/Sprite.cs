@@ -11,6 +11,9 @@ public sealed class Sprite(Texture texture) : Asset
     /// <summary>The object's origin, as a share of the size from the bottom left corner.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
+    /// <summary>The drawn shapes' exact bounds, in pixels from the picture's bottom left; outlines and shadows reach beyond them.</summary>
+    public Rect Box { get => field == default ? new Rect(0, 0, PixelSize.X, PixelSize.Y) : field; init; }
+
     public Border Border { get; init; }
     public Blend Blend { get; init; }
 
@@ -27,5 +30,5 @@ public sealed class Sprite(Texture texture) : Asset
 
     /// <summary>The same sprite on another texture.</summary>
     public Sprite With(Texture other) =>
-        new(other) { Size = Size, Pivot = Pivot, Border = Border, Blend = Blend, HitPolygons = HitPolygons };
+        new(other) { Size = Size, Pivot = Pivot, Box = Box, Border = Border, Blend = Blend, HitPolygons = HitPolygons };
 }

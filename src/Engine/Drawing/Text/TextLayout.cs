@@ -131,7 +131,7 @@ public sealed class TextLayout
 
     private Vector2 Origin(int row)
     {
-        var (across, down) = ((int)style.Align % 3 / 2f, (int)style.Align / 3 / 2f);
+        var (across, down) = style.Align.Share;
         return new Vector2((box.X - lines[row].Width * Size) * across, box.Y - (box.Y - Height) * down - Ascent * Size - row * LineStep);
     }
 }

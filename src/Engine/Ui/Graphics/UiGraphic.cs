@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Something that a canvas draws in its object's rectangle.</summary>
-public abstract class UiGraphic : Component
+public abstract class UiGraphic : Component, IFadeable
 {
     public Color Color = Color.White;
 
