@@ -22,7 +22,7 @@ internal sealed class PointerPicker
         {
             var depth = collider.Transform.Position.Z;
             if (Math.Abs(depth) <= Camera.Reach && collider.Contains(inWorld))
-                Insert(hits, new PointerHit(collider.Object, IsUi: false, IsOverlay: false, collider.Object.SortingOrder(), depth));
+                Insert(hits, new PointerHit(collider.Object, IsUi: false, IsOverlay: false, OrderOf(collider), depth));
         }
 
         foreach (var graphic in Stage.Live<UiGraphic>())
@@ -30,6 +30,10 @@ internal sealed class PointerPicker
             if (graphic.HitAt(point) is { } hit) Insert(hits, hit);
         }
     }
+
+    // A bare hot spot goes with the picture that it lies on, should that be lifted.
+    private static int OrderOf(Collider collider) =>
+        collider.Get<Visual>()?.Order ?? Math.Max(collider.Order, collider.Object.GetInParents<Visual>()?.Order ?? int.MinValue);
 
     // Hits come in hierarchy order, and among equals the later is in front.
     private static void Insert(List<PointerHit> hits, PointerHit hit)

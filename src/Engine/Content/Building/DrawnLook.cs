@@ -16,6 +16,7 @@ internal static class DrawnLook
     public static void Fit(Component component, Draft draft)
     {
         if (component is Visual visual) visual.Order = draft.Order;
+        if (component is Collider collider) collider.Order = draft.Order;
         if (component is TextView text && draft.Layer is { } layer) text.Box = layer.LocalBox.Size;
     }
 
@@ -27,6 +28,7 @@ internal static class DrawnLook
         else if (kind.Text == "box" && draft.Add<BoxShape>() is var square) (square.Offset, square.Size) = (box.Center, box.Size);
         else if (kind.Text == "circle" && draft.Add<CircleShape>() is var disc) (disc.Offset, disc.Radius) = (box.Center, Math.Max(box.Width, box.Height) / 2);
         else throw kind.Mistake(Spelling.Unknown("hit area", kind.Text, ["shape", "box", "circle"]));
+        Fit(draft.Object.Require<Collider>(), draft);
     }
 
     public static void Move(Draft draft, Vector2 to)

@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>An area that can be pointed at, queried and touched. It follows its transform, and needs no <see cref="Engine.Body"/>.</summary>
 public abstract class Collider : Component
 {
+    /// <summary>The sorting order that it is picked by when its object draws nothing.</summary>
+    public int Order;
+
     private readonly Outline outline = new();
     private int tracedAt = -1;
 
