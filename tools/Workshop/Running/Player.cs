@@ -1,0 +1,164 @@
+using Engine.Sdl;
+
+namespace Workshop;
+
+/// <summary>A hand on the mouse. It does nothing but point: whatever it cannot see and reach, it fails at.</summary>
+public sealed class Player(GameRun game)
+{
+    /// <summary>Seconds that it waits for something to come within reach.</summary>
+    private const double Patience = 20;
+
+    /// <summary>Longer than the game's pause after the use of an item.</summary>
+    private const double RestSeconds = 0.3;
+
+    private const float PixelsPerFrame = 24;
+    private const int ProbesAcross = 15;
+
+    private PlayerInput Mouse => game.World.Input;
+
+    /// <summary>Where an object stands on the screen.</summary>
+    public static Vector2 PlaceOf(SceneObject thing) =>
+        thing.Get<UiRect>()?.OnScreen.Center ?? Camera.Main.WorldToScreen(thing.Transform.Position).XY;
+
+    /// <summary>The shown objects that have this name, or whose path ends so.</summary>
+    public List<SceneObject> Shown(string name)
+    {
+        var last = name[(name.LastIndexOf('/') + 1)..];
+        return game.World.Stage.Objects().FindAll(thing => thing.Name == last && $"/{thing.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+    }
+
+    public SceneObject Find(string name) => game.WaitUntil(() => Shown(name).Count > 0, Patience) ? Shown(name)[0] : throw Unreachable(name);
+
+    /// <summary>Whether a press somewhere would land on it now.</summary>
+    public bool CanReach(string name) => Shown(name).Any(thing => PointOn(thing) is not null);
+
+    /// <summary>The object of that name, and a point at which a press lands on it.</summary>
+    public (SceneObject Thing, Vector2 Point) Aim(string name) => Aim(name, () => Shown(name));
+
+    public (SceneObject Thing, Vector2 Point) Aim(SceneObject thing) => Aim(thing.Path, () => [thing]);
+
+    public void Tap(string name) => Tap(Aim(name).Point);
+
+    public void Tap(Vector2 point) => Hold(point, 0);
+
+    public void Hold(Vector2 point, double seconds)
+    {
+        Press(point);
+        game.Wait(seconds);
+        Release(point);
+    }
+
+    /// <summary>Presses at the first point, moves through the others at a person's pace, and lets go at the last.</summary>
+    public void Drag(params IReadOnlyList<Vector2> points)
+    {
+        var at = points[0];
+        Press(at);
+        foreach (var next in points)
+        {
+            while (at != next)
+            {
+                Mouse.Move(PlayerInput.MouseId, at = Maths.MoveTowards(at, next, PixelsPerFrame));
+                Drain();
+            }
+        }
+
+        game.Step();
+        Release(at);
+    }
+
+    /// <summary>Drags a piece so that it comes to stand where another object stands.</summary>
+    public void Drag(string piece, string to)
+    {
+        var (thing, grip) = Aim(piece);
+        Drag(grip, Destination(Find(to), thing, grip));
+    }
+
+    /// <summary>Where to let go: a piece of the room is carried by its grip; from the UI, the pointer itself must be on the target.</summary>
+    public Vector2 Destination(SceneObject target, SceneObject? piece, Vector2 grip) =>
+        piece is not null && piece.Get<UiRect>() is null ? PlaceOf(target) + grip - PlaceOf(piece) : PointOn(target) ?? PlaceOf(target);
+
+    /// <summary>Takes a dial by its rim and carries it round through each angle in turn, counter-clockwise positive, in one press.</summary>
+    public void Turn(string name, params IReadOnlyList<float> turns)
+    {
+        var dial = Aim(name).Thing;
+        var centre = PlaceOf(dial);
+        var grip = PointsOn(dial).Take(ProbesAcross * ProbesAcross * 2 / 3).Last() - centre;
+        var path = new List<Vector2> { centre + grip };
+        foreach (var turn in turns)
+        {
+            var steps = (int)Math.Ceiling(Math.Abs(turn) / 2);
+            path.AddRange(Enumerable.Range(1, steps).Select(step => centre + Maths.Rotate(grip, turn * step / steps)));
+            grip = path[^1] - centre;
+        }
+
+        Drag(path);
+    }
+
+    public void Type(string text)
+    {
+        Mouse.Type(text);
+        Drain();
+    }
+
+    private (SceneObject, Vector2) Aim(string name, Func<List<SceneObject>> candidates)
+    {
+        // A thing is pressed once it has been at the same point for two looks, as a person waits for a window to open.
+        (SceneObject Thing, Vector2? Point) last = default;
+        for (var waited = 0.0; waited < Patience; waited += 3 * WindowlessHost.FrameSeconds)
+        {
+            var now = candidates().Select(thing => (Thing: thing, Point: PointOn(thing))).FirstOrDefault(each => each.Point is not null);
+            if (now.Point is { } point && last.Point is { } before && now.Thing == last.Thing && Vector2.Distance(point, before) < 6) return (now.Thing, point);
+            last = now;
+            game.Wait(3 * WindowlessHost.FrameSeconds);
+        }
+
+        throw Unreachable(name);
+    }
+
+    private PlayException Unreachable(string name)
+    {
+        var all = game.World.Stage.Objects(includeInactive: true);
+        return new PlayException(Shown(name) switch
+        {
+            [var thing, ..] => $"'{name}' is covered, or has no hit area: at its place lies '{Mouse.Pick(PlaceOf(thing))?.Path ?? "nothing"}'.",
+            _ when all.Exists(thing => $"/{thing.Path}".EndsWith($"/{name}", StringComparison.Ordinal)) => $"'{name}' is hidden.",
+            _ => Spelling.Unknown("object", name, all.Select(thing => thing.Name)),
+        });
+    }
+
+    private Vector2? PointOn(SceneObject thing) => PointsOn(thing).Select(point => (Vector2?)point).FirstOrDefault();
+
+    /// <summary>Points at which a press lands on the object itself or, if it has no hit area, on something of it; the nearest to its place first.</summary>
+    private IEnumerable<Vector2> PointsOn(SceneObject thing)
+    {
+        game.World.Enter();
+        if (!thing.ActiveInHierarchy || !Mouse.Routing) return [];
+        var place = PlaceOf(thing);
+        var own = thing.Get<Collider>() is { IsLive: true };
+        var areas = thing.GetAllInChildren<Collider>().Where(collider => !own || collider.Object == thing)
+            .Select(collider => Rect.Between(Camera.Main.WorldToScreen(collider.Bounds.Min.At(0)).XY, Camera.Main.WorldToScreen(collider.Bounds.Max.At(0)).XY))
+            .Concat(thing.GetAll<UiRect>().Select(rect => rect.OnScreen))
+            .Select(area => area.Intersect(Screen.SafeArea));
+        var grid = Enumerable.Range(0, ProbesAcross * ProbesAcross).Select(i => new Vector2(i % ProbesAcross + 0.5f, i / ProbesAcross + 0.5f) / ProbesAcross);
+        return areas.SelectMany(area => grid.Select(share => area.Min + share * area.Size))
+            .OrderBy(point => Vector2.DistanceSquared(point, place))
+            .Prepend(place)
+            .Where(point => Screen.SafeArea.Contains(point) && Mouse.Pick(point) is { } hit && (own ? hit == thing : hit.IsWithin(thing)));
+    }
+
+    private void Press(Vector2 point)
+    {
+        Mouse.Move(PlayerInput.MouseId, point);
+        Mouse.Press(PlayerInput.MouseId, point);
+        Drain();
+    }
+
+    private void Release(Vector2 point)
+    {
+        Mouse.Release(PlayerInput.MouseId, point);
+        Drain();
+        game.Wait(RestSeconds);
+    }
+
+    private void Drain() => game.WaitUntil(() => Mouse.IsIdle, Patience);
+}
