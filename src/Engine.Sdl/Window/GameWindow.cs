@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -8,7 +9,6 @@ namespace Engine.Sdl;
 public sealed unsafe class GameWindow : IDesktop, IDisposable
 {
     private const float PlainDpi = 96;
-    private const float PlainRefreshRate = 60;
 
     private readonly SDL_Window* window;
     private readonly Renderer renderer;
@@ -16,14 +16,14 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
     private readonly FramePacer pacer = new();
     private SdlSoundOutput? sound;
     private World? world;
-    private bool closeAsked;
+    private volatile bool closeAsked;
     private bool minimised;
 
     /// <summary>Opens a window of that size, or less on a small display. Throws <see cref="HostException"/> when there is none.</summary>
     public GameWindow(string title, int width = 1280, int height = 720)
     {
-        StartVideo(title);
-        var size = FirstSize(new Vector2(width, height));
+        Display.Connect(title);
+        var size = Display.Fit(new Vector2(width, height));
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
@@ -63,11 +63,6 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
             return new Letterbox(width, height);
         }
     }
-
-    private float RefreshRate =>
-        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null && mode->refresh_rate > 0
-            ? mode->refresh_rate
-            : PlainRefreshRate;
 
     /// <summary>Makes this the world that the window shows, feeds and sounds. Do it before the first scene loads.</summary>
     public void Attach(World shown)
@@ -111,6 +106,8 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
     /// <summary>Plays until the window is closed or the game quits, then ends the world in good order.</summary>
     public void Run()
     {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         while (Poll())
         {
             World.Step(WaitForFrame());
@@ -136,7 +133,7 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
     }
 
     /// <summary>Waits until the next frame is due, and answers the seconds since the last.</summary>
-    public double WaitForFrame() => pacer.NextFrame(World.Screen.TargetFrameRate, RefreshRate);
+    public double WaitForFrame() => pacer.NextFrame(World.Screen.TargetFrameRate, Display.RefreshRate(window));
 
     /// <summary>Shows the world as it stands.</summary>
     public void Present()
@@ -157,29 +154,12 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo(string title)
+    // A second signal ends a game that did not answer the first.
+    private void AskToClose(PosixSignalContext signal)
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        // Unless told to, SDL must not fall back on a driver that shows nothing.
-        var driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        // Probing for a Wayland display that is not there prints errors of its own.
-        if (OperatingSystem.IsLinux() && !driverChosen && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
-            throw new HostException($"{title} needs a display to open its window on, and found none.");
-    }
-
-    private static Vector2 FirstSize(Vector2 wanted)
-    {
-        var display = SDL_GetPrimaryDisplay();
-        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = Math.Min(scale, Math.Min(room.w / wanted.X, room.h / wanted.Y));
-        return Vector2.Round(wanted * scale);
+        (signal.Cancel, closeAsked) = (!closeAsked, true);
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     private void Handle(in SDL_Event e)

@@ -1,0 +1,55 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Engine.Sdl;
+
+/// <summary>Connects to the system's display, and knows its measures.</summary>
+internal static unsafe class Display
+{
+    private const float PlainRefreshRate = 60;
+
+    public static void Connect(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        var driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        // Probing for a Wayland display that is not there prints errors of its own.
+        if (OperatingSystem.IsLinux() && !driverChosen && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // Unless told to, SDL must not fall back on a driver that shows nothing.
+        if (!Start() || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+            throw new HostException($"{title} needs a display to open its window on, and found none.");
+    }
+
+    /// <summary>A window's size at the display's density, or less where there is no room for it.</summary>
+    public static Vector2 Fit(Vector2 wanted)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.w / wanted.X, room.h / wanted.Y));
+        return Vector2.Round(wanted * scale);
+    }
+
+    public static float RefreshRate(SDL_Window* window)
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : PlainRefreshRate;
+    }
+
+    private static bool Start()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            return false;
+        using var touchDevices = SDL_GetTouchDevices();
+        if (SDL_GetCurrentVideoDriver() != "x11" || touchDevices?.Count > 0)
+            return true;
+        // Under a window manager that grabs clicks, XInput2 reports an instant one twice. Only a touch screen needs it.
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
