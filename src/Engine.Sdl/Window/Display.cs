@@ -1,3 +1,4 @@
+using System.Globalization;
 using SDL;
 using static SDL.SDL3;
 
@@ -18,8 +19,11 @@ internal static unsafe class Display
         // Probing for a Wayland display that is not there prints errors of its own.
         if (OperatingSystem.IsLinux() && !driverChosen && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // Under a window manager that grabs clicks, XInput2 reports an instant one twice. Only a touch screen needs it.
+        if (OperatingSystem.IsLinux() && !HasTouchScreen())
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Unless told to, SDL must not fall back on a driver that shows nothing.
-        if (!Start() || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new HostException($"{title} needs a display to open its window on, and found none.");
     }
 
@@ -40,16 +44,13 @@ internal static unsafe class Display
         return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : PlainRefreshRate;
     }
 
-    private static bool Start()
+    // Linux marks a device that is touched where it shows with the second bit of its properties.
+    private static bool HasTouchScreen()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            return false;
-        using var touchDevices = SDL_GetTouchDevices();
-        if (SDL_GetCurrentVideoDriver() != "x11" || touchDevices?.Count > 0)
-            return true;
-        // Under a window manager that grabs clicks, XInput2 reports an instant one twice. Only a touch screen needs it.
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
-        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        const string Devices = "/sys/class/input";
+        return Directory.Exists(Devices) && Directory.EnumerateDirectories(Devices, "input*")
+            .Select(device => $"{device}/properties")
+            .Where(File.Exists)
+            .Any(file => int.TryParse(File.ReadAllText(file), NumberStyles.HexNumber, null, out var bits) && (bits & 2) != 0);
     }
 }

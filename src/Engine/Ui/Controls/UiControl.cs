@@ -8,7 +8,7 @@ public abstract class UiControl : Component, IPointerEnter, IPointerExit, IPoint
     private const float LargestSwellInPixels = 12;
     private static readonly Color HoverTint = new(1, 0.95f, 0.84f);
     private static readonly Color PressTint = new(0.74f, 0.72f, 0.7f);
-    private static readonly Color LockedTint = new(0.7f, 0.7f, 0.7f, 0.55f);
+    private static readonly Color LockedTint = new(0.6f, 0.6f, 0.6f, 0.9f);
 
     public bool Interactable = true;
 
