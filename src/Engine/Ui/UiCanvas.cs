@@ -61,7 +61,8 @@ public sealed class UiCanvas : Visual
         if (thing.Get<UiClip>() is { IsLive: true }) clip = clip.Intersect(UiRect.Of(thing).Local.Transformed(toScreen));
         for (var i = 0; i < thing.Children.Count; i++)
         {
-            if (thing.Children[i] is { ActiveSelf: true } child && child.Get<UiCanvas>() is null) Draw(list, child, spaceToScreen, tint, clip);
+            var child = thing.Children[i];
+            if (child.ActiveSelf && child.Get<UiCanvas>() is null) Draw(list, child, spaceToScreen, tint, clip);
         }
     }
 }

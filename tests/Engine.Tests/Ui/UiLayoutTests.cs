@@ -32,8 +32,8 @@ public sealed class UiLayoutTests
         Assert.Equal(new Rect(100, 780, 400, 200), game.Find<UiRect>("sign").OnScreen);
         Assert.Equal(new Rect(200, 900, 100, 60), game.Find<UiRect>("label").OnScreen);
         Assert.Equal(game.Find<UiRect>("label").OnScreen, game.Find<UiRect>("note").OnScreen);
-        Assert.Equal([new(90, 90), new(510, 310)], Screen.Draw(1920, 1080).Vertices.ToArray().Select(corner => Vector2.Round(corner.Position))
-            .Where(corner => corner is { X: 90, Y: 90 } or { X: 510, Y: 310 }).OrderBy(corner => corner.X));
+        var corners = Screen.Draw(1920, 1080).Vertices.ToArray().Select(corner => Vector2.Round(corner.Position));
+        Assert.Equal([new(90, 310), new(510, 310), new(510, 90), new(90, 90)], corners);
     }
 
     [Fact]

@@ -17,8 +17,8 @@ internal static class DrawnUi
         if (sprite is not null) draft.Add<UiImage>().Sprite = sprite;
         if (place is null) return;
         var (pose, at) = (draft.Object.Transform, (place.Pivot - DrawnLook.OriginOf(draft.Parent!)) * new Vector2(1, -1));
-        if (draft.Parent!.IsUi) pose.LocalPosition = at.At(0);
-        else (pose.LocalPosition, pose.LocalScale) = ((at / GameScreen.PixelsPerUnit).At(0), new Vector2(1 / GameScreen.PixelsPerUnit).At(1));
+        var pixel = draft.Parent!.IsUi ? 1 : 1 / GameScreen.PixelsPerUnit;
+        (pose.LocalPosition, pose.LocalScale) = ((at * pixel).At(0), new Vector3(pixel, pixel, 1));
     }
 
     /// <summary>An object that has no size of its own takes that of the object that it stands on.</summary>

@@ -48,7 +48,8 @@ internal static class DropDownList
         if (option.Picture is null) return;
 
         var picture = Child("Picture", row.Object);
-        (picture.Anchor, picture.Size, picture.Offset) = (new Vector2(0, 0.5f), new Vector2(size.Y * 0.85f), new Vector2((Margin + size.Y) / 2, 0));
+        (picture.Anchor, picture.Size) = (new Vector2(0, 0.5f), new Vector2(size.Y * 0.85f));
+        picture.Offset = new Vector2((Margin + size.Y) / 2, 0);
         picture.Object.Add(new UiImage { Sprite = option.Picture, KeepAspect = true });
     }
 

@@ -84,7 +84,9 @@ public class UiText : UiGraphic, IUiContent
     {
         var area = Rect.Local;
         Layout.Draw(list, area, toScreen, color, Bend);
-        if (Caret is { } index && layout.Caret(index) is var caret) list.AddRect(new Rect(area.X + caret.X, area.Y + caret.Y, 2, caret.Height), toScreen, color);
+        if (Caret is not { } index) return;
+        var caret = layout.Caret(index);
+        list.AddRect(new Rect(area.X + caret.X, area.Y + caret.Y, 2, caret.Height), toScreen, color);
     }
 
     private TextLayout Unshrunk()

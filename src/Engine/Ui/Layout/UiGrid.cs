@@ -18,7 +18,8 @@ public sealed class UiGrid : UiLayout
     {
         var (items, columns) = (Items, ColumnsIn(room.X));
         var start = (room - Extent(items.Count, columns)) * Align.Share;
-        for (var i = 0; i < items.Count; i++) Put(items[i], start + new Vector2(i % columns, i / columns) * (Cell + new Vector2(Spacing)), Cell);
+        var step = Cell + new Vector2(Spacing);
+        for (var i = 0; i < items.Count; i++) Put(items[i], start + new Vector2(i % columns, i / columns) * step, Cell);
     }
 
     private int ColumnsIn(float width) => Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing + 0.01f) / (Cell.X + Spacing)));

@@ -21,7 +21,8 @@ public abstract class UiLayout : Component, IUiContent
             items.Clear();
             for (var i = 0; i < Object.Children.Count; i++)
             {
-                if (Object.Children[i] is { ActiveSelf: true } child && child.Get<UiRect>() is { IgnoresLayout: false } rect) items.Add(rect);
+                var child = Object.Children[i];
+                if (child.ActiveSelf && child.Get<UiRect>() is { IgnoresLayout: false } rect) items.Add(rect);
             }
 
             return items;
