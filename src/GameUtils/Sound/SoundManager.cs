@@ -4,8 +4,6 @@ public sealed partial class SoundManager : Component
     public const string TemplateResourcePath = "SoundManager";
     public const long SOUND_INVALID_ID = 0;
 
-    private static SoundManager? instance;
-
     public int maxSoundDuplicates = 3;
     public SoundGroup? audioMixerGroupSounds;
     public SoundGroup? audioMixerGroupMusic;
@@ -26,8 +24,8 @@ public sealed partial class SoundManager : Component
 
     public static SoundManager Instance
     {
-        get => instance = instance.OrNull() ?? Stage.Find<SoundManager>() ?? Create();
-        set => instance = value;
+        get => Shared.FindOrLoad<SoundManager>(TemplateResourcePath) ?? CreateBare();
+        set => Shared.Store(value);
     }
 
     public static SoundGroup? GetMixerGroup(MixerGroup group) => group switch
@@ -40,42 +38,40 @@ public sealed partial class SoundManager : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive() && instance != this)
+        if (Shared.Stored<SoundManager>() is { } first && first != this)
         {
             return;
         }
 
-        instance = this;
+        Instance = this;
         Object.KeepAcrossScenes();
         Scenes.Unloaded += OnSceneUnloaded;
+        App.PauseChanged += OnAppPause;
         if (audioMixerGroupSounds == null || audioMixerGroupMusic == null)
         {
             Log.Error("The mixer group is not defined", Object);
         }
     }
 
-    protected override void OnDestroy() => Scenes.Unloaded -= OnSceneUnloaded;
+    protected override void OnDestroy()
+    {
+        Scenes.Unloaded -= OnSceneUnloaded;
+        App.PauseChanged -= OnAppPause;
+    }
 
     private void OnAppPause(bool paused) => framesDoNotProcessSoundsInUpdate = paused ? int.MaxValue : Time.FrameCount + 1;
 
     protected override void OnUpdate()
     {
-        if (instance == this && framesDoNotProcessSoundsInUpdate < Time.FrameCount)
+        if (Shared.Stored<SoundManager>() == this && framesDoNotProcessSoundsInUpdate < Time.FrameCount)
         {
             ReportPlayedSounds();
             FollowTimeScale();
         }
     }
 
-    private static SoundManager Create()
+    private static SoundManager CreateBare()
     {
-        var copy = Resources.Load<SceneObject>(TemplateResourcePath)?.Clone();
-        if (copy?.Get<SoundManager>() is { } manager)
-        {
-            copy.Name = nameof(SoundManager);
-            return manager;
-        }
-
         Log.Warning($"Cannot load \"{TemplateResourcePath}\" from the resource files");
         return new SceneObject(nameof(SoundManager)).Add<SoundManager>();
     }
