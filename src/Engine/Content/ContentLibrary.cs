@@ -7,6 +7,7 @@ public sealed partial class ContentLibrary : ISceneSource
 {
     private readonly World world;
     private readonly Dictionary<string, SceneObject?> resources = [];
+    private readonly OrderedDictionary<string, IFolder> mounted = [];
     private IFolder files;
     private IReadOnlyList<Assembly> game = [];
     private ContentIndex? index;
@@ -34,10 +35,12 @@ public sealed partial class ContentLibrary : ISceneSource
     /// <summary>Names the assemblies whose components and records content may use.</summary>
     public void Use(IReadOnlyList<Assembly> assemblies) => (game, types) = (assemblies, null);
 
-    /// <summary>Lays more content, such as a downloaded package, over what is there.</summary>
-    public void Mount(IFolder package)
+    /// <summary>Lays more content, such as a downloaded package, over what is there. It replaces an earlier one of that name.</summary>
+    public void Mount(string name, IFolder package)
     {
-        (files, index, assets) = (new LayeredFolder(package, files), null, null);
+        mounted[name] = package;
+        files = mounted.Values.Aggregate(world.Host.Content, (under, over) => new LayeredFolder(over, under));
+        (index, assets) = (null, null);
         world.Texts.Forget();
     }
 

@@ -15,6 +15,8 @@ public static class Current
 
     public static ContentLibrary Resources => World.Running.Resources;
 
+    public static ContentPackages Packages => World.Running.Packages;
+
     public static Localizer Texts => World.Running.Texts;
 
     public static PreferenceStore Preferences => World.Running.Preferences;

@@ -21,6 +21,7 @@ public sealed class World
         Screen = new GameScreen(this);
         Texts = new Localizer(this);
         Scenes.Source = Resources = new ContentLibrary(this);
+        Packages = new ContentPackages(this);
     }
 
     /// <summary>The world last entered by this thread, or by the code that started this task.</summary>
@@ -46,6 +47,8 @@ public sealed class World
 
     public ContentLibrary Resources { get; }
 
+    public ContentPackages Packages { get; }
+
     public Localizer Texts { get; }
 
     public PreferenceStore Preferences { get; }
@@ -70,6 +73,7 @@ public sealed class World
     {
         Enter();
         Time.BeginFrame(realSeconds);
+        Packages.Step();
         Physics.ReportContacts();
         Input.Step();
         while (Time.NextFixedStep())

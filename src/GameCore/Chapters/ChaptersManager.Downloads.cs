@@ -1,0 +1,115 @@
+using Custom;
+
+public sealed partial class ChaptersManager
+{
+    private const float SizeStaysFreshFor = 10;
+
+    private static readonly Dictionary<Chapter, (long Size, float Time)> DownloadSizeCache = [];
+
+    /// <summary>Calls back the bytes that the chapter still has to download, or -1 when that cannot be found out.</summary>
+    public void GetDownloadSize(int chapterIndex, Action<long> callback)
+    {
+        if (ChapterAt(chapterIndex) is { } chapter) StartRoutine(_GetDownloadSize(chapter, callback));
+        else callback(-1);
+    }
+
+    /// <summary>False, and no callback, when there is no such chapter.</summary>
+    public bool DownloadChapterContent(int chapterIndex, LoadProcess? loadProcess, Action<bool>? onComplete)
+    {
+        if (ChapterAt(chapterIndex) is not { } chapter) return false;
+        StartRoutine(DownloadChapter(chapter, onComplete, loadProcess ?? new LoadProcess()));
+        return true;
+    }
+
+    private static IEnumerator UpdateCatalog()
+    {
+        Log.Message("Checking for catalog updates");
+        var check = Packages.CheckCatalog().Wrap();
+        yield return check;
+        if (check.Result is not { Count: > 0 } changed) yield break;
+        Log.Message("Updating the catalog");
+        Packages.UpdateCatalog(changed);
+    }
+
+    private static IEnumerator _GetDownloadSize(Chapter chapter, Action<long> callback)
+    {
+        if (chapter.builtInPlayer)
+        {
+            yield return null;
+            callback(0);
+            yield break;
+        }
+
+        if (DownloadSizeCache.TryGetValue(chapter, out var cached) && Time.UnscaledElapsed < cached.Time + SizeStaysFreshFor)
+        {
+            callback(cached.Size);
+            yield break;
+        }
+
+        yield return UpdateCatalog();
+        var query = Packages.DownloadSize(chapter.PackageNames).Wrap();
+        yield return query;
+        if (query.Status == JobStatus.Succeeded)
+        {
+            DownloadSizeCache[chapter] = (query.Result, Time.UnscaledElapsed);
+            callback(query.Result);
+        }
+        else
+        {
+            Log.Error($"Failed to get the download size: {query.Handle.Error}");
+            callback(-1);
+        }
+    }
+
+    private static IEnumerator DownloadChapter(Chapter chapter, Action<bool>? onComplete, LoadProcess loadProcess)
+    {
+        if (chapter.builtInPlayer)
+        {
+            yield return null;
+            onComplete?.Invoke(true);
+            yield break;
+        }
+
+        long size = -1;
+        yield return UpdateCatalog();
+        yield return _GetDownloadSize(chapter, answer => size = answer);
+        Log.Message($"Download size: {size}");
+        if (size <= 0)
+        {
+            onComplete?.Invoke(size == 0);
+            yield break;
+        }
+
+        var download = Packages.Download(chapter.PackageNames).Wrap();
+        yield return Follow(download.Handle, loadProcess);
+        DownloadSizeCache.Remove(chapter);
+        var succeeded = download.Status == JobStatus.Succeeded;
+        if (succeeded) Log.Message("Dependencies downloaded");
+        else Log.Warning(download.Handle.Error);
+        onComplete?.Invoke(succeeded);
+    }
+
+    private static IEnumerator Follow(ContentJob download, LoadProcess loadProcess)
+    {
+        loadProcess.downloadStatus = download.Progress;
+        for (var timer = 0f; loadProcess.downloadStatus is { IsDone: false } status; loadProcess.downloadStatus = download.Progress)
+        {
+            if (timer >= 1)
+            {
+                var (done, total) = (status.DownloadedBytes / 1000f, status.TotalBytes / 1000f);
+                Log.Message($"Download percent:{status.Percent * 100} [{done}/{total}][Status:{download.Status}]");
+                timer = 0;
+            }
+
+            timer += Time.UnscaledDeltaTime;
+            yield return null;
+        }
+    }
+
+    /// <summary>Where a running download reports how far it has come.</summary>
+    public sealed class LoadProcess
+    {
+        /// <summary>Null until the download has started.</summary>
+        public DownloadStatus? downloadStatus;
+    }
+}

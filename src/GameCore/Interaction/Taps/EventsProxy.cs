@@ -1,0 +1,33 @@
+/// <summary>Hands the presses, releases and drags on its object on to other components.</summary>
+public class EventsProxy : Component, IPointerDown, IPointerUp, IDrag
+{
+    public bool invokeOnlyIfTargetIsActive = true;
+    public Component[] targets = [];
+    public SceneEvent onPointerDown = new();
+    public SceneEvent onPointerUp = new();
+    public bool pointerDown = true;
+    public bool pointerUp = true;
+    public bool drag = true;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!pointerDown) return;
+        onPointerDown.Invoke();
+        foreach (var target in Targets<IPointerDown>()) target.OnPointerDown(pointer);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!pointerUp) return;
+        onPointerUp.Invoke();
+        foreach (var target in Targets<IPointerUp>()) target.OnPointerUp(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!drag) return;
+        foreach (var target in Targets<IDrag>()) target.OnDrag(pointer);
+    }
+
+    private IEnumerable<T> Targets<T>() => targets.Where(target => !invokeOnlyIfTargetIsActive || target.Object.ActiveInHierarchy).OfType<T>();
+}

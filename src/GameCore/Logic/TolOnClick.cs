@@ -1,0 +1,2 @@
+/// <summary>A mark without behaviour.</summary>
+public class TolOnClick : Component;

@@ -1,0 +1,2 @@
+/// <summary>Marks a scene's back button.</summary>
+public sealed class BackBtnPosition : PlumBehaviour;
