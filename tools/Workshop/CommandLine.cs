@@ -11,6 +11,7 @@ public static class CommandLine
         CheckCommand.Command,
         PreviewCommand.Command,
         SheetCommand.Command,
+        PackCommand.Command,
         BenchCommand.Command,
         ClicksCommand.Command,
     ];

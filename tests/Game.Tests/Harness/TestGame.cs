@@ -72,7 +72,7 @@ public sealed partial class TestGame : IDisposable
 
     private void Mount()
     {
-        if (Extra is not null) Game.World.Resources.Mount(Extra);
+        if (Extra is not null) Game.World.Resources.Mount("test", Extra);
     }
 
     private TestGame Do(Action action)
