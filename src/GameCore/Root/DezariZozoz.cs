@@ -1,4 +1,5 @@
 using Collectables;
+using Vesk_common.AdsService;
 
 /// <summary>The root of the game: it lives for the whole run, and everything reaches the managers through it.</summary>
 public sealed partial class DezariZozoz : Component

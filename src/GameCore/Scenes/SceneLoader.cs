@@ -27,7 +27,7 @@ public sealed partial class SceneLoader : Component
     {
         if (!CanLoadNow(new LoadingPrms { sceneName = sceneName, minimalDelay = minimalDelay })) return;
         if (Chapters.GetSceneInfo(sceneName) is { } entry) Load(entry, minimalDelay, async);
-        else if (sceneName != LoadingSceneName && Scenes.BuildOrder.Contains(sceneName)) Load(sceneName, minimalDelay, async);
+        else if (sceneName != LoadingSceneName && Resources.HasScene(sceneName)) Load(sceneName, minimalDelay, async);
         else Restart($"Cannot retrieve scene [name: {sceneName}]");
     }
 

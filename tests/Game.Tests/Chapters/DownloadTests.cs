@@ -1,0 +1,160 @@
+using System.IO.Compression;
+using Engine.Sdl;
+using Workshop;
+
+namespace Game.Tests;
+
+public sealed class DownloadTests : IDisposable
+{
+    private const string Archive = "annex.zip";
+
+    private readonly LoopbackSite site = new();
+    private readonly string data = Directory.CreateTempSubdirectory("downloads-").FullName;
+
+    public DownloadTests() => File.WriteAllText(Path.Combine(data, "settings.yaml"), $"hosts: {{ chapters: '{site.Address}' }}");
+
+    public void Dispose()
+    {
+        site.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void A_chapter_is_downloaded_and_played_and_plays_again_with_the_server_gone()
+    {
+        var size = Publish("Lantern").Size;
+        using (var game = Launch())
+        {
+            Assert.Equal((true, size), Download(game));
+            Assert.Equal((true, 0), Download(game));
+            Play(game, "Lantern");
+        }
+
+        site.Dispose();
+        using var again = Launch();
+        Assert.Equal((true, 0), Download(again));
+        Play(again, "Lantern");
+    }
+
+    [Fact]
+    public void An_update_replaces_the_earlier_copy_and_a_damaged_copy_is_fetched_anew()
+    {
+        Publish("Lantern");
+        using (var game = Launch())
+        {
+            Download(game);
+            var size = Publish("Oilcan").Size;
+            Assert.Equal((true, size), Download(game));
+            Play(game, "Oilcan");
+        }
+
+        var stored = Assert.Single(new DiskFolder(data).List("packages"));
+        File.WriteAllText(Path.Combine(data, stored), "rubbish");
+        using var again = Launch();
+        Assert.True(Download(again) is (true, > 0));
+        Play(again, "Oilcan");
+    }
+
+    [Fact]
+    public void With_no_server_and_no_copy_the_download_fails_and_the_scene_restarts_the_game()
+    {
+        site.Dispose();
+        using var game = Launch();
+        Assert.False(Download(game).Succeeded);
+        game.ExpectError("download size").Run(() => DezariZozoz.Instance.Scenes.LoadScene("Attic"));
+        game.Until(() => game.Scene == "Preloader").ExpectError("cannot be loaded").ExpectError("Failed to load: ");
+    }
+
+    [Theory]
+    [InlineData("cut short", "bytes instead of")]
+    [InlineData("altered", "digest")]
+    [InlineData("swelling", "beyond its stated size")]
+    [InlineData("stalled", "timed out")]
+    [InlineData("annex/../settings.yaml", "outside its folder")]
+    [InlineData("resources/Chapters.yaml", "outside its folder")]
+    [InlineData(@"annex/..\..\x", "outside its folder")]
+    public void A_bad_package_is_refused_and_the_earlier_copy_stays_usable(string fault, string complaint)
+    {
+        Publish("Lantern");
+        using (var game = Launch())
+        {
+            Download(game);
+            Spoil(Publish("Oilcan"), fault);
+            if (fault == "stalled") game.Game.World.Packages.StallSeconds = 2;
+            Assert.False(Download(game).Succeeded);
+            Assert.Contains(game.Logged, line => line.Contains(complaint));
+            Assert.Equal((true, 0), Download(game));
+        }
+
+        using var again = Launch();
+        Play(again, "Lantern");
+    }
+
+    private static (bool Succeeded, long Bytes) Download(TestGame game)
+    {
+        var outcome = game.Run(() =>
+        {
+            var (result, process) = (new TaskCompletionSource<(bool, long)>(), new ChaptersManager.LoadProcess());
+            DezariZozoz.Instance.Chapters.DownloadChapterContent(
+                0, process, succeeded => result.SetResult((succeeded, process.downloadStatus?.DownloadedBytes ?? 0)));
+            return result.Task;
+        });
+
+        // The size of a download is remembered for ten seconds.
+        game.Until(() => outcome.IsCompleted).Wait(10);
+        return outcome.Result;
+    }
+
+    private static void Play(TestGame game, string item)
+    {
+        game.Run(() => DezariZozoz.Instance.Scenes.LoadScene(chapter: 0, scene: 0));
+        game.Until(() => game.Scene == "Attic").Run(() => DezariZozoz.Instance.Inventory.RemoveAllItems());
+        game.Tap("trunk");
+        Assert.Equal(item, game.Run(() => DezariZozoz.Instance.Inventory.GetAllItemsInPlayerInventory().Single().Key));
+    }
+
+    private TestGame Launch()
+    {
+        var game = TestGame.Empty(
+            new MemoryFolder()
+                .With("resources/Chapters.yaml", "ChaptersManager: { chapters: [{ inventoryItemsLabel: annex, scenes: [Attic] }] }"),
+            new RunOptions { DataFolder = data });
+        return game.Step();
+    }
+
+    private PackageEntry Publish(string item)
+    {
+        var chapter = new MemoryFolder()
+            .With("annex/Attic/texts.yaml", $"thing: {item}")
+            .With("annex/Attic/assets.yaml", $"ItemInfo: {{ {item}: {{ name: thing, iconReference: speech.svg#dismiss }} }}")
+            .With("annex/Attic/scene.yaml", $$"""
+                objects:
+                  camera: { z: -10, Camera: {} }
+                  trunk:
+                    BoxShape: {}
+                    InventoryChangeObject: { key: {{item}} }
+                    OnColliderClick: { OnClick: [ChangeInventory] }
+                """);
+        return PackCommand.Pack(chapter, ["annex"], site.Files).Packages[0];
+    }
+
+    private void Spoil(PackageEntry entry, string fault)
+    {
+        var bytes = site.Files.Read(Archive)!;
+        switch (fault)
+        {
+            case "cut short": bytes = bytes[..^10]; break;
+            case "altered": bytes[40] ^= 1; break;
+            case "swelling": entry = entry with { UnpackedSize = entry.UnpackedSize - 1 }; break;
+            case "stalled": site.StallsOn = Archive; break;
+            default:
+                var archive = new MemoryStream();
+                using (var zip = new ZipArchive(archive, ZipArchiveMode.Create)) zip.CreateEntry(fault);
+                bytes = archive.ToArray();
+                entry = entry with { Size = bytes.Length, Sha256 = Package.Digest(bytes) };
+                break;
+        }
+
+        site.Files.With(Archive, bytes).With(Catalog.FileName, new Catalog([entry]).ToBytes());
+    }
+}
