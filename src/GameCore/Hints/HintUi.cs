@@ -1,5 +1,5 @@
 /// <summary>The hint button. It shows while a hint is on offer, and decides how the player pays for it.</summary>
-public class HintUi : UiBehaviour, IOnPersistInitHandler
+public class HintUi : UiBehaviour, PersistObject.IOnPersistInitHandler
 {
     private const string ReshowTrigger = "reshow";
     private const string IsShownedBool = "IsShowned";
@@ -16,7 +16,7 @@ public class HintUi : UiBehaviour, IOnPersistInitHandler
 
     public virtual bool GetActiveState() => true;
 
-    public virtual void OnPersistInit() => UpdateInstance();
+    public virtual void OnPersistInit(PersistObject persistObject) => UpdateInstance();
 
     public void SetHint(Hint? newHint) => curHint = newHint;
 

@@ -10,9 +10,9 @@ public class TolToggleWrapper : TolLogicBehaviourBase
 
     public override bool CalcLogicResult() => logicMode.Apply(Toggle.IsOn);
 
-    protected override void OnFirstObserver() => Toggle.OnChanged.AddListener(OnToggled);
+    protected override void OnFirstObserver() => Toggle.OnValueChanged.AddListener(OnToggled);
 
-    protected override void OnLastObserverGone() => Toggle.OnChanged.RemoveListener(OnToggled);
+    protected override void OnLastObserverGone() => Toggle.OnValueChanged.RemoveListener(OnToggled);
 
     private void OnToggled(bool isOn) => NotifyObserversDirect();
 }
