@@ -1,0 +1,144 @@
+/// <summary>A dial like a safe's: turned to each of its angles in order, each from the right side, and let go on the last.</summary>
+public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IValidated
+{
+    private const string PREFIX_FOR_SERIALIZATON = "p_GLOBE_";
+
+    public Angle[] unlockAngles = [new()];
+
+    /// <summary>The whole width of the window round a target.</summary>
+    public float unlockAngleGap;
+
+    /// <summary>Degrees of turning the wrong way that start the sequence again.</summary>
+    public float wrongAngleReserve = 5;
+
+    public SoundClip? rotationSound;
+    public float playEveryNDegree = 2;
+    public int maxSoundDuplicates = 1;
+
+    private readonly DialDrag drag = new();
+    private bool initialized;
+    private int _currentAngle;
+    private bool _validAngleLastFrame;
+    private float _angleReserve;
+    private float _lastSoundAngle;
+    private Direction _direction;
+
+    public enum Direction
+    {
+        None,
+        Clock_wise,
+        Counterclock_wise,
+    }
+
+    public static bool Solved
+    {
+        get => Custom.Utils.GetProgressFlag(nameof(Solved), PREFIX_FOR_SERIALIZATON);
+        private set => Custom.Utils.SetProgressFlag(nameof(Solved), PREFIX_FOR_SERIALIZATON, value);
+    }
+
+    private bool OnLastTarget => _currentAngle == unlockAngles.Length - 1;
+
+    public override bool CalcLogicResult() => Solved;
+
+    public void Initialize()
+    {
+        if (initialized) return;
+        initialized = true;
+        _angleReserve = wrongAngleReserve;
+        _lastSoundAngle = AngleToSoundAngle(Transform.LocalAngle);
+    }
+
+    public bool IsValidAngle(float angle) => PlumUtils.AngleInRage(angle, unlockAngles[_currentAngle].angle, unlockAngleGap);
+
+    public bool IsValidDirection(int index) => _direction == Direction.None || _direction == unlockAngles[index].direction;
+
+    public float AngleToSoundAngle(float angle) => MathF.Round(angle / playEveryNDegree) * playEveryNDegree;
+
+    public void AddAngle(float delta) => SetAngle(DialDrag.Wrap(Transform.LocalAngle) + delta);
+
+    public void SetAngle(float angle)
+    {
+        if (!initialized) return;
+        var turn = Maths.DeltaAngle(Transform.LocalAngle, angle);
+        (Transform.LocalAngle, Transform.Tilt) = (angle, Vector2.Zero);
+        Click(angle);
+        _direction = turn > 0 ? Direction.Counterclock_wise : turn < 0 ? Direction.Clock_wise : Direction.None;
+        if (!Solved && !IsValidAngle(angle)) JudgeTurn(turn);
+        _validAngleLastFrame = IsValidAngle(angle);
+    }
+
+    public void Solve()
+    {
+        if (!initialized || Solved || unlockAngles.Length == 0) return;
+        SetAngle(unlockAngles[^1].angle);
+        Win();
+    }
+
+    public void StopDragging() => drag.Stop();
+
+    public void PointerProcessingEnd(int pointerId) => drag.End(pointerId);
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (drag.Begin(pointer, Transform)) _angleReserve = wrongAngleReserve;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (drag.Turn(pointer, Transform) is { } turn) AddAngle(turn);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        PointerProcessingEnd(pointer.Id);
+        if (!Solved && _validAngleLastFrame && OnLastTarget) Win();
+    }
+
+    public void Validate(Action<string> reportMistake)
+    {
+        if (unlockAngles.Length == 0) reportMistake("A globe needs at least one of unlockAngles.");
+        if (playEveryNDegree <= 0) reportMistake("playEveryNDegree must be above 0.");
+    }
+
+    protected override void OnCreate() => Initialize();
+
+    protected override void OnDisable()
+    {
+        (_validAngleLastFrame, _currentAngle) = (false, 0);
+        StopDragging();
+    }
+
+    private void JudgeTurn(float turn)
+    {
+        if (_validAngleLastFrame && !OnLastTarget && IsValidDirection(_currentAngle + 1))
+        {
+            _currentAngle++;
+            _angleReserve = wrongAngleReserve;
+        }
+        else if (!IsValidDirection(_currentAngle))
+        {
+            _angleReserve -= Math.Abs(turn);
+            if (_angleReserve <= 0) _currentAngle = 0;
+        }
+    }
+
+    private void Click(float angle)
+    {
+        if (Math.Abs(Maths.DeltaAngle(_lastSoundAngle, angle)) <= playEveryNDegree) return;
+        _lastSoundAngle = AngleToSoundAngle(angle);
+        SoundManager.Play(SoundManager.DefaultParams(rotationSound) with { maxDuplicates = maxSoundDuplicates });
+    }
+
+    private void Win()
+    {
+        Solved = true;
+        NotifyObserversDirect();
+    }
+
+    /// <summary>A target, and the way that the dial must turn towards it.</summary>
+    public class Angle
+    {
+        public float angle;
+        public Direction direction;
+    }
+}

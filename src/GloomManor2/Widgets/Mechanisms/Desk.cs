@@ -1,0 +1,72 @@
+/// <summary>A mechanism whose clip runs only while a button is held, with a swelling sound and the music turned down.</summary>
+public class Desk : Component
+{
+    public SoundClip? animSoundLooped;
+    public PlayAnim playAnim = null!;
+    public ChangeMixerGroupVolume? groupVolume;
+    public float startVolume;
+    public float maxVolume = 1;
+    public float volumeSpeed = 1;
+    public float musicVolumDuringAnim = 0.5f;
+
+    private ClipState state = null!;
+    private SoundManager.SoundHandle sound;
+    private float animationProgressTime;
+
+    /// <summary>The desk moves one way only, so this button has no effect.</summary>
+    public bool leftBtnPushed { get; private set; }
+
+    public bool rightBtnPushed { get; private set; }
+
+    private bool IsMoving => state.Speed != 0;
+
+    public void LeftBtnPushed(bool pushed) => leftBtnPushed = pushed;
+
+    public void RightBtnPushed(bool pushed) => rightBtnPushed = pushed;
+
+    protected override void OnCreate() => DezariZozoz.Instance.Scenes.OnBeforeSceneStartLoading += RestoreMusicAtOnce;
+
+    protected override void OnEnable()
+    {
+        playAnim.PlayDefinedClip();
+        state = playAnim.Anim[playAnim.ClipName];
+        (state.Time, state.Speed) = (animationProgressTime, 0);
+        playAnim.Anim.Sample();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (rightBtnPushed && !IsMoving) StartMoving();
+        else if (!rightBtnPushed && IsMoving) StopMoving();
+        if (IsMoving) sound.Volume = Maths.Lerp(sound.Volume, maxVolume, Time.DeltaTime * volumeSpeed);
+    }
+
+    protected override void OnLateUpdate() => animationProgressTime = state.Time;
+
+    protected override void OnDisable()
+    {
+        (leftBtnPushed, rightBtnPushed) = (false, false);
+        if (IsMoving) StopMoving();
+    }
+
+    protected override void OnDestroy() => DezariZozoz.Instance.OrNull()?.Scenes.OnBeforeSceneStartLoading -= RestoreMusicAtOnce;
+
+    private void StartMoving()
+    {
+        state.Speed = 1;
+        SoundManager.Play(animSoundLooped, startVolume, loop: true, out sound);
+        groupVolume.OrNull()?.LerpToVolume(musicVolumDuringAnim);
+    }
+
+    private void StopMoving()
+    {
+        state.Speed = 0;
+        sound.Stop();
+
+        // One that is being hidden together with the desk could not finish a fade.
+        if (groupVolume is { IsLive: true, Object.ActiveInHierarchy: true }) groupVolume.LerpToVolume(1);
+        else groupVolume.OrNull()?.SetVolume(1);
+    }
+
+    private void RestoreMusicAtOnce(string sceneName, float minimalDelay) => groupVolume.OrNull()?.SetVolume(1);
+}
