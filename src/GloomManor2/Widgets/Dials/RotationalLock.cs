@@ -6,7 +6,6 @@ public class RotationalLock : TolLogicBehaviourBase, IPointerDown, IDragBegin, I
     /// <summary>Without one, the angle is not saved.</summary>
     public string id = "";
 
-    public RangeFloat angleRange = new() { valueMin = -180, valueMax = 180, rangeMinValue = -180, rangeMaxValue = 180 };
     public float[] unlockAngles = [0];
 
     /// <summary>The whole width of the window round an unlock angle.</summary>
@@ -37,6 +36,10 @@ public class RotationalLock : TolLogicBehaviourBase, IPointerDown, IDragBegin, I
     private readonly TurnSound sound = new();
     private bool initialized;
     private Routine? tiltRoutine;
+
+    /// <summary>Only its window is authored: the outer range is always the whole circle.</summary>
+    [Authored]
+    public RangeFloat angleRange { get; set => field = Window(value.valueMin, value.valueMax); } = Window(-180, 180);
 
     public string SerializationPrefix => "m_ROTATIONALLOCK_" + Scenes.ActiveName;
 
@@ -144,6 +147,9 @@ public class RotationalLock : TolLogicBehaviourBase, IPointerDown, IDragBegin, I
         PointerProcessingEnd(drag.PointerId);
         tiltRoutine?.Stop();
     }
+
+    private static RangeFloat Window(float min, float max) =>
+        new() { valueMin = min, valueMax = max, rangeMinValue = -180, rangeMaxValue = 180 };
 
     private void TurnByHand(float turn)
     {
