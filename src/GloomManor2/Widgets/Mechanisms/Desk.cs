@@ -46,7 +46,7 @@ public class Desk : Component
     protected override void OnDisable()
     {
         (leftBtnPushed, rightBtnPushed) = (false, false);
-        if (IsMoving) StopMoving();
+        StopMoving();
     }
 
     protected override void OnDestroy() => DezariZozoz.Instance.OrNull()?.Scenes.OnBeforeSceneStartLoading -= RestoreMusicAtOnce;
