@@ -8,7 +8,8 @@ public sealed class DigitLockTests
     public void Drags_and_taps_roll_a_digit() => TestGame.Isolated(game =>
     {
         var roller = Padlock(5, 5).rollers[0];
-        foreach (var (from, to, digit) in new[] { (0, 0.9f, 0), (0, 1.5f, 9), (0, 3.5f, 7), (0, -1.5f, 8), (1, 1, 9), (0.2f, 0.2f, 9), (-1, -1, 8) })
+        (float, float, int)[] moves = [(0, 0.9f, 0), (0, 1.5f, 9), (0, 3.5f, 7), (0, -1.5f, 8), (1, 1, 9), (0.2f, 0.2f, 9), (-1, -1, 8)];
+        foreach (var (from, to, digit) in moves)
         {
             game.Player.Drag(OnScreen(0, from), OnScreen(0, to));
             Assert.Equal((digit, digit, 1), (roller.curNumber, roller.ShownNumber, roller.spriteRenderer.Alpha));
@@ -42,7 +43,8 @@ public sealed class DigitLockTests
         Assert.Equal([9, 0], padlock.combination);
         game.Wait(2.2);
         Assert.True(padlock.CalcLogicResult());
-        Assert.All(padlock.rollers, roller => Assert.Equal((1, Vector3.Zero), (roller.spriteRenderer.Alpha, roller.spriteRenderer.Transform.LocalPosition)));
+        var digits = padlock.rollers.Select(roller => roller.spriteRenderer);
+        Assert.All(digits, digit => Assert.Equal((1, Vector3.Zero), (digit.Alpha, digit.Transform.LocalPosition)));
     }, With("z: 0"));
 
     [Fact]
@@ -57,7 +59,8 @@ public sealed class DigitLockTests
     // Nothing watches it at first, which must not send it round in circles.
     private static LockDigitsWindow Padlock(params int[] code)
     {
-        var padlock = new LockDigitsWindow { trueCombination = [.. code], digits = [.. Enumerable.Range(0, 10).Select(_ => new Sprite(new(1, 1)))] };
+        var padlock = new LockDigitsWindow { trueCombination = [.. code] };
+        padlock.digits.AddRange(Enumerable.Range(0, 10).Select(_ => new Sprite(new Texture(1, 1))));
         for (var i = 0; i < code.Length; i++)
         {
             var roller = new SceneObject($"roller-{i}", Thing("view"));

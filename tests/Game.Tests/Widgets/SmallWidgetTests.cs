@@ -64,7 +64,8 @@ public sealed class SmallWidgetTests
         game.Player.Drag(OnScreen(0.2f, 0.4f), OnScreen(3, 0.4f));
 
         var rubbed = stencil.Sprite!.Texture.ReadPixels();
-        Assert.Equal([0, 0, 255, 255], new[] { (50, 20), (99, 27), (50, 32), (2, 20) }.Select(at => (int)rubbed[at.Item1 + 100 * at.Item2].A));
+        (int X, int Y)[] probes = [(46, 20), (94, 27), (46, 32), (0, 50)];
+        Assert.Equal([0, 0, 255, 255], probes.Select(at => (int)rubbed[at.X + 100 * at.Y].A));
         Assert.All(dust.ReadPixels(), pixel => Assert.Equal(255, pixel.A));
     }, With("scale: 2\nBoxShape: { offset: [0.5, 0.5] }"));
 

@@ -19,7 +19,8 @@ public class DigitClock : Component
 
     public static bool IsValidMinute(int minutes) => minutes is >= 0 and <= 59;
 
-    public (int Hours, int Minutes) GetTime() => (10 * hour10Digit.Get() + hour01Digit.Get(), 10 * minute10Digit.Get() + minute01Digit.Get());
+    public (int Hours, int Minutes) GetTime() =>
+        (10 * hour10Digit.Get() + hour01Digit.Get(), 10 * minute10Digit.Get() + minute01Digit.Get());
 
     public bool SetHour(int hours) => IsValidHour(hours) && SetHoursImpl(hours) && Announce();
 

@@ -25,7 +25,8 @@ public class OnAccelerometerEnabled : Component, IActivator, IValueListener<bool
 
     public void OnValueChanged(ObservableValue<bool> value) => Refresh();
 
-    public void Refresh() => Object.SetActive(Input.HasAccelerometer == (activationMode == ActivationMode.EnableWhenTrue__DisableWhenFalse));
+    public void Refresh() =>
+        Object.SetActive(Input.HasAccelerometer == (activationMode == ActivationMode.EnableWhenTrue__DisableWhenFalse));
 
     public void Validate(Action<string> reportMistake)
     {

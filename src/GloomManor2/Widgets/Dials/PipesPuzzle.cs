@@ -47,8 +47,8 @@ public class PipesPuzzle : RotationalLocksSet, IValidated
     {
         if (locks.Length == 0) reportMistake("A pipes puzzle needs at least one valve in locks.");
         if (locks.Any(valve => valve.id == "")) reportMistake("Give every valve an id: their saved angles are all that keeps it solved.");
-        if (charger.direction == Charger.Direction.Counterclock_wise) reportMistake("Only clockwise turns charge the crank of a pipes puzzle.");
-        if (arrow.unlockAngles.Length > 0) reportMistake("Give the arrow 'unlockAngles: []', or it refreshes the whole scene as it passes them.");
+        if (charger.direction == Charger.Direction.Counterclock_wise) reportMistake("Only clockwise turns charge the crank.");
+        if (arrow.unlockAngles.Length > 0) reportMistake("Give the arrow 'unlockAngles: []', or passing one refreshes the scene.");
     }
 
     protected override void OnEnable()

@@ -107,7 +107,7 @@ public class LockDigitRoller : Component, IPointerDown, IDrag, IPointerUp, IPoin
     public void Validate(Action<string> reportMistake)
     {
         if (Get<BoxShape>() is null) reportMistake("A roller needs 'hit: box'.");
-        if (Object.Children is not [var digit, ..] || digit.Get<SpriteView>() is null) reportMistake("A roller's first child must be its digit.");
+        if (Object.Children is not [var digit, ..] || digit.Get<SpriteView>() is null) reportMistake("Its first child must be the digit.");
         if (minAlphaDist <= 0) reportMistake("minAlphaDist must be above 0.");
     }
 

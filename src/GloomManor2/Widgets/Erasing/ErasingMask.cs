@@ -1,4 +1,4 @@
-/// <summary>A scratch-off layer: dragging over it clears round dabs in a copy of a stencil's picture. It measures and saves nothing.</summary>
+/// <summary>A scratch-off layer: dragging over it clears round dabs in a copy of a stencil's picture.</summary>
 public class ErasingMask : Component, IDrag, IValidated
 {
     public SpriteStencil maskSprite = null!;

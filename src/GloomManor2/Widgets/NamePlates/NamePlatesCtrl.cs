@@ -1,6 +1,6 @@
 using static NamePlate.Name;
 
-/// <summary>Three name plates, swapped two at a time into the right order. Their arrangement lasts for the run; only "solved" is saved.</summary>
+/// <summary>Three name plates, swapped two at a time into the right order. Their arrangement lasts for the run.</summary>
 public class NamePlatesCtrl : TolLogicBehaviourBase, IValidated
 {
     private const string PREFIX_FOR_SERIALIZATON = "p_NAMEPLATES_";
@@ -106,7 +106,8 @@ public class NamePlatesCtrl : TolLogicBehaviourBase, IValidated
         SwapMotion.Raise(first.Object, 2);
         SwapMotion.Raise(second.Object, 1);
         yield return SwapMotion.Scale(scaleAnimSpeed, (first.Transform, new Vector3(LiftedScale)));
-        yield return SwapMotion.Move(moveAnimSpeed, (first.Transform, places[second.positionKey]), (second.Transform, places[first.positionKey]));
+        var (from, to) = (places[first.positionKey], places[second.positionKey]);
+        yield return SwapMotion.Move(moveAnimSpeed, (first.Transform, to), (second.Transform, from));
         yield return SwapMotion.Scale(scaleAnimSpeed, (first.Transform, Vector3.One));
         (first.positionKey, second.positionKey) = (second.positionKey, first.positionKey);
         PutDown(first, second);
