@@ -88,7 +88,7 @@ public sealed class DialTests
 
         static void Enter(TestGame game)
         {
-            game.Game.World.Resources.Mount(With(Pipes));
+            game.Game.World.Resources.Mount("test", With(Pipes));
             game.Game.World.Scenes.Load("Test");
             game.Step(2);
         }

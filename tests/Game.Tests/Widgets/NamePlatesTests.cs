@@ -27,7 +27,7 @@ public sealed class NamePlatesTests
         game.Tap("kil").Tap("schr").Wait(1);
         Assert.Equal([true], watcher.Heard);
 
-        DezariZozoz.Instance.ClearProgress();
+        DezariZozoz.ClearProgress();
         Reenter(game);
         Assert.Equal(("schr kil mont", false), (FromTheTop(), NamePlatesCtrl.Solved));
     }, With(Plates));

@@ -49,7 +49,7 @@ public class Desk : Component
         StopMoving();
     }
 
-    protected override void OnDestroy() => DezariZozoz.Instance.OrNull()?.Scenes.OnBeforeSceneStartLoading -= RestoreMusicAtOnce;
+    protected override void OnDestroy() => DezariZozoz.Existing?.Scenes.OnBeforeSceneStartLoading -= RestoreMusicAtOnce;
 
     private void StartMoving()
     {
