@@ -20,7 +20,7 @@ public sealed record Catalog(IReadOnlyList<PackageEntry> Packages)
         try
         {
             var catalog = JsonSerializer.Deserialize<Catalog>(bytes, Format);
-            return catalog is not null && catalog.Packages.All(IsSound) ? catalog : throw new JsonException("An entry or its size is wrong.");
+            return catalog is not null && catalog.Packages.All(IsSound) ? catalog : throw new JsonException("An entry is wrong.");
         }
         catch (JsonException wrong)
         {

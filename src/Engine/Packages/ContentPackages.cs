@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Content that is downloaded from the host in the setting <c>hosts/chapters</c>, verified, kept, and laid over the rest.</summary>
+/// <summary>
+/// Content that is downloaded from the host in the setting <c>hosts/chapters</c>, verified, kept, and laid over the rest.
+/// </summary>
 public sealed class ContentPackages
 {
     private const long MostCatalogBytes = 1 << 20;
@@ -27,7 +29,9 @@ public sealed class ContentPackages
         }
     }
 
-    /// <summary>Asks the host which packages are new or changed. If it does not answer, the copies that are here count as current.</summary>
+    /// <summary>
+    /// Asks the host which packages are new or changed. If it does not answer, the copies that are here count as current.
+    /// </summary>
     public ContentJob<List<string>> CheckCatalog()
     {
         var job = new ContentJob<List<string>>();
@@ -132,7 +136,8 @@ public sealed class ContentPackages
     private List<PackageEntry> Missing(IEnumerable<string> names) =>
     [
         .. names.Distinct().Select(catalog.GetValueOrDefault).OfType<PackageEntry>()
-            .Where(entry => mountedDigests.GetValueOrDefault(entry.Name) is not { } digest || (digest != entry.Sha256 && !refused.Contains(entry))),
+            .Where(entry => mountedDigests.GetValueOrDefault(entry.Name) is not { } digest
+                || (digest != entry.Sha256 && !refused.Contains(entry))),
     ];
 
     private string? FirstUnknown(IEnumerable<string> names) =>

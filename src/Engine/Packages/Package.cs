@@ -63,5 +63,6 @@ public static class Package
     public static string Digest(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
     private static bool IsInside(string path, string folder) =>
-        ContentPath.IsBelow(path, folder) && !path.AsSpan().ContainsAny('\\', ':', '\0') && path.Split('/').All(step => step.Trim('.') != "");
+        ContentPath.IsBelow(path, folder) && !path.AsSpan().ContainsAny('\\', ':', '\0')
+        && path.Split('/').All(step => step.Trim('.') != "");
 }

@@ -82,11 +82,18 @@ public sealed partial class ChaptersManager
 
         var download = Packages.Download(chapter.PackageNames).Wrap();
         yield return Follow(download.Handle, loadProcess);
-        DownloadSizeCache.Remove(chapter);
+        ForgetEarlierContent(chapter);
         var succeeded = download.Status == JobStatus.Succeeded;
         if (succeeded) Log.Message("Dependencies downloaded");
         else Log.Warning(download.Handle.Error);
         onComplete?.Invoke(succeeded);
+    }
+
+    private static void ForgetEarlierContent(Chapter chapter)
+    {
+        DownloadSizeCache.Remove(chapter);
+        DezariZozoz.Instance.Inventory.ForgetList();
+        DezariZozoz.Instance.Collectables.ForgetList();
     }
 
     private static IEnumerator Follow(ContentJob download, LoadProcess loadProcess)

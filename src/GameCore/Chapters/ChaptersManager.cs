@@ -26,7 +26,8 @@ public sealed partial class ChaptersManager : Component
         OnInitialized?.Invoke();
     }
 
-    public Chapter.SceneInfo? GetSceneInfo(int chapterIndex, int sceneIndex) => ChapterAt(chapterIndex)?.scenes.ElementAtOrDefault(sceneIndex);
+    public Chapter.SceneInfo? GetSceneInfo(int chapterIndex, int sceneIndex) =>
+        ChapterAt(chapterIndex)?.scenes.ElementAtOrDefault(sceneIndex);
 
     public Chapter.SceneInfo? GetSceneInfo(int chapterIndex, string? sceneName)
     {

@@ -5,5 +5,6 @@ public class CheckStateInfo
     public string defValue = "False";
     public string[] posibleValues = ["False", "True"];
 
-    public static List<CheckStateInfo> LoadGlobalCheckStateInfos() => [.. Resources.Load<CheckStateInfoList_SO>("CheckStateInfoList_Global")?.infosList ?? []];
+    public static List<CheckStateInfo> LoadGlobalCheckStateInfos() =>
+        [.. Resources.Load<CheckStateInfoList_SO>("CheckStateInfoList_Global")?.infosList ?? []];
 }

@@ -14,7 +14,8 @@ public class CheckStateLogicPair : CheckStatePair, IParsable<CheckStateLogicPair
     public static new CheckStateLogicPair Parse(string s, IFormatProvider? provider = null) =>
         Read(new CheckStateLogicPair { eqMode = s.Contains(" != ") ? EqMode.isNot : EqMode.isEq }, s.Replace(" != ", " = "));
 
-    public static bool TryParse(string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out CheckStateLogicPair result) => Parsing.Try(s, out result);
+    public static bool TryParse(string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out CheckStateLogicPair result) =>
+        Parsing.Try(s, out result);
 
     public bool CalcResult(Entity? logErrorObj) => CalcResultByValue(GetProgressValue(logErrorObj), logErrorObj);
 

@@ -44,7 +44,8 @@ public class CheckStatePair : IParsable<CheckStatePair>
 
     public static CheckStatePair Parse(string s, IFormatProvider? provider = null) => Read(new CheckStatePair(), s);
 
-    public static bool TryParse(string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out CheckStatePair result) => Parsing.Try(s, out result);
+    public static bool TryParse(string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out CheckStatePair result) =>
+        Parsing.Try(s, out result);
 
     public virtual bool IsNullOrEmpty() => IsNullOrEmpty(stateKey) || IsNullOrEmpty(stateVal);
 

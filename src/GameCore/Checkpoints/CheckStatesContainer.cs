@@ -37,7 +37,8 @@ public class CheckStatesContainer : TolBehaviour, IValidated
         }
     }
 
-    public Dictionary<string, CheckStateInfo> infosDict => _infosDict ??= infosList.DistinctBy(info => info.name).ToDictionary(info => info.name);
+    public Dictionary<string, CheckStateInfo> infosDict =>
+        _infosDict ??= infosList.DistinctBy(info => info.name).ToDictionary(info => info.name);
 
     public void LookForDuplicates(bool logOnlyErrors = false)
     {
@@ -70,5 +71,6 @@ public class CheckStatesContainer : TolBehaviour, IValidated
         }
     }
 
-    private static CheckStatesContainer? First(Type wanted) => Stage.FindAll<CheckStatesContainer>().Find(container => container.type == wanted);
+    private static CheckStatesContainer? First(Type wanted) =>
+        Stage.FindAll<CheckStatesContainer>().Find(container => container.type == wanted);
 }

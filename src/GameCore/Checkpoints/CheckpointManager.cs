@@ -63,7 +63,10 @@ public class CheckpointManager : Component
     private static string? Default(CheckStatesContainer? container, string key, string kind, Entity? logErrorObj)
     {
         var value = container?.infosDict.GetValueOrDefault(key)?.defValue;
-        if (value is null) Log.Warning($"Can't get deffault value for '{key}'. It does not exist in {kind} CheckStateContainer.", logErrorObj);
+        if (value is null)
+        {
+            Log.Warning($"Can't get deffault value for '{key}'. It does not exist in {kind} CheckStateContainer.", logErrorObj);
+        }
         return value;
     }
 

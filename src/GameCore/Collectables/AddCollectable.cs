@@ -23,12 +23,15 @@ public sealed class AddCollectable : Component
     public void AddCollectables(bool skipAnim)
     {
         if (skipAnim || !pickUpAnimController.IsAlive()) Add(playSound: true);
-        else if (!Manager.FindCollectableByKey(key, out var kind)) Log.Error($"Cannot obtain collectable for pick up animation. key={key}", this);
-        else if (kind.Icon is null) Log.Error($"Cannot obtain collectable's icon for pick up animation. key={key}", this);
-        else if (!pickUpAnimController.StartPickUpAnim(new($"collectable: {key}", kind.Icon, kind.PickUpSound, () => Add(playSound: false))))
-        {
-            Add(playSound: true);
-        }
+        else if (Manager.FindCollectableByKey(key, out var kind)) Animate(pickUpAnimController, kind);
+        else Log.Error($"Cannot obtain collectable for pick up animation. key={key}", this);
+    }
+
+    private void Animate(PickUpAnimController controller, Collectable kind)
+    {
+        var data = new PickUpAnimController.AnimData($"collectable: {key}", kind.Icon, kind.PickUpSound, () => Add(playSound: false));
+        if (kind.Icon is null) Log.Error($"Cannot obtain collectable's icon for pick up animation. key={key}", this);
+        else if (!controller.StartPickUpAnim(data)) Add(playSound: true);
     }
 
     private void Add(bool playSound) => AddCollectables(key, count, playSound);

@@ -52,6 +52,8 @@ public sealed class CollectablesManager : Component
         if (count != 0 && Require(collectableName) is { } kind) Change(kind, CountOf(kind) + count);
     }
 
+    internal void ForgetList() => _itemsList = null;
+
     private static int CountOf(Collectable kind) => CorrectCount(kind, Utils.GetProgress(kind.Key, PREFIX_FOR_SERIALIZATION));
 
     private static void Change(Collectable kind, int wanted)

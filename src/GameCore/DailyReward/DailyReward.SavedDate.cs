@@ -6,7 +6,8 @@ public sealed partial class DailyReward
 
     /// <summary>When the last reward was given, to the minute.</summary>
     public DateTime? LoadSavedDate() =>
-        Load("Day") is { } day && Load("Month") is { } month && Load("Year") is { } year && Load("Hour") is { } hour && Load("Minute") is { } minute
+        Load("Day") is { } day && Load("Month") is { } month && Load("Year") is { } year
+        && Load("Hour") is { } hour && Load("Minute") is { } minute
             ? new DateTime(year, month, day, hour, minute, 0)
             : null;
 
@@ -21,7 +22,8 @@ public sealed partial class DailyReward
         Save("Minute", date.Minute);
     }
 
-    private static int? Load(string name) => Utils.GetProgressEncrypted(name, PREFIX_FOR_SERIALIZATION, -1) is var value and not -1 ? value : null;
+    private static int? Load(string name) =>
+        Utils.GetProgressEncrypted(name, PREFIX_FOR_SERIALIZATION, -1) is var value and not -1 ? value : null;
 
     private static void Save(string name, int value) => Utils.SetProgressEncrypted(name, PREFIX_FOR_SERIALIZATION, value);
 }

@@ -18,7 +18,10 @@ public sealed partial class InventoryManager : IValidated
 
     public void Validate(Action<string> reportMistake)
     {
-        foreach (var complaint in AllLists().SelectMany(items => Duplicates(items).Concat(BrokenCombinations(items)))) reportMistake(complaint);
+        foreach (var complaint in AllLists().SelectMany(items => Duplicates(items).Concat(BrokenCombinations(items))))
+        {
+            reportMistake(complaint);
+        }
     }
 
     private static IEnumerable<List<ItemInfo>> AllLists()

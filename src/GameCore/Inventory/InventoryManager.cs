@@ -78,4 +78,6 @@ public sealed partial class InventoryManager : Component
     }
 
     public void ClearActivatorsCallbacks() => OnItemChangeForActivators = null;
+
+    internal void ForgetList() => _itemsList = null;
 }

@@ -13,7 +13,8 @@ public sealed class NewProgressButtonsSpawner : Component
     public void Spawn()
     {
         if (buttons.Count > 0) return;
-        var inChapters = (ChaptersManager.LoadFromResources()?.chapters ?? []).SelectMany(chapter => chapter.scenes).Select(scene => scene.name);
+        var inChapters = (ChaptersManager.LoadFromResources()?.chapters ?? [])
+            .SelectMany(chapter => chapter.scenes).Select(scene => scene.name);
         var names = Scenes.BuildOrder.Except(inChapters).Concat(inChapters);
         foreach (var name in names.Except([.. scenesBlackList, SceneLoader.LoadingSceneName]))
         {

@@ -22,7 +22,8 @@ public sealed class LoadSceneByReference : Component
     private void LoadScene()
     {
         var root = DezariZozoz.Instance;
-        var entry = root.Chapters.chapters.SelectMany(chapter => chapter.scenes).FirstOrDefault(scene => scene.assetReference == sceneReference);
+        var entry = root.Chapters.chapters.SelectMany(chapter => chapter.scenes)
+            .FirstOrDefault(scene => scene.assetReference == sceneReference);
         if (entry is null) Log.Error("Scene not found in chapters list", this);
         else root.Scenes.LoadScene(entry, minimalDelay);
     }

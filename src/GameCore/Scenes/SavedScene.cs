@@ -18,5 +18,6 @@ public static class SavedScene
 
     public static void Save() => name = Scenes.ActiveName;
 
-    public static void Load(float minimalDelay = 0, bool async = false) => DezariZozoz.Instance.Scenes.LoadScene(name ?? "", minimalDelay, async);
+    public static void Load(float minimalDelay = 0, bool async = false) =>
+        DezariZozoz.Instance.Scenes.LoadScene(name ?? "", minimalDelay, async);
 }

@@ -43,6 +43,7 @@ public sealed class DownloadTests : IDisposable
         using (var game = Launch())
         {
             Download(game);
+            Play(game, "Lantern");
             var size = Publish("Oilcan").Size;
             Assert.Equal((true, size), Download(game));
             Play(game, "Oilcan");
@@ -108,7 +109,8 @@ public sealed class DownloadTests : IDisposable
     private static void Play(TestGame game, string item)
     {
         game.Run(() => DezariZozoz.Instance.Scenes.LoadScene(chapter: 0, scene: 0));
-        game.Until(() => game.Scene == "Attic").Run(() => DezariZozoz.Instance.Inventory.RemoveAllItems());
+        game.Until(() => game.Scene == "Loading").Until(() => game.Scene == "Attic");
+        game.Run(() => DezariZozoz.Instance.Inventory.RemoveAllItems());
         game.Tap("trunk");
         Assert.Equal(item, game.Run(() => DezariZozoz.Instance.Inventory.GetAllItemsInPlayerInventory().Single().Key));
     }

@@ -45,7 +45,8 @@ public sealed class LoopbackSite : IDisposable
         }
 
         var (status, body) = Files.Read(path) is { } file ? ("200 OK", file) : ("404 Not Found", []);
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body.AsMemory(0, path == StallsOn ? body.Length / 2 : body.Length));
         if (path == StallsOn) await Task.Delay(Timeout.Infinite, closing.Token);
     }

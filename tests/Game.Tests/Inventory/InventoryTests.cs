@@ -75,7 +75,7 @@ public sealed class InventoryTests
         });
 
     [Fact]
-    public void A_partner_out_of_sight_is_offered_only_where_the_drop_would_work() => Holding(["Left_Half", .. Pebbles, "Right_Half"], game =>
+    public void A_hidden_partner_is_offered_only_if_the_drop_would_work() => Holding(["Left_Half", .. Pebbles, "Right_Half"], game =>
     {
         var partner = Player.PlaceOf(Bar.slotForCombinations.Object);
         game.Player.Hold(PlaceOf("down"), 1);

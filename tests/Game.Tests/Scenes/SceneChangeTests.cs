@@ -50,7 +50,7 @@ public sealed class SceneChangeTests
     [Theory]
     [InlineData(true, "Shed")]
     [InlineData(false, "Preloader")]
-    public void A_chapter_end_keeps_only_what_outlasts_a_game_and_goes_on_if_the_next_is_unlocked(bool unlocked, string next) => TestGame.Isolated(
+    public void A_chapter_end_wipes_the_game_and_goes_on_if_the_next_is_unlocked(bool unlocked, string next) => TestGame.Isolated(
         game =>
         {
             var rewarded = new DateTime(2026, 3, 4, 5, 6, 0);

@@ -6,7 +6,7 @@ namespace Workshop;
 public static class PackCommand
 {
     public static Command Command { get; } = new(
-        "pack", "OUT FOLDER...", "Packs baked folders, such as chapter-2, into OUT with their catalog, ready to be put on a web server.", Run);
+        "pack", "OUT FOLDER...", "Packs baked folders, such as chapter-2, into OUT with their catalog, for a web server.", Run);
 
     /// <summary>The catalog is written last, so that it never names a package that is not there.</summary>
     public static Catalog Pack(IFolder content, IEnumerable<string> folders, IDataFolder output)
@@ -14,7 +14,10 @@ public static class PackCommand
         var entries = new List<PackageEntry>();
         foreach (var folder in folders)
         {
-            if (folder.Contains('/') || content.List(folder).Count == 0) throw new UsageException($"The content has no top folder '{folder}'.");
+            if (folder.Contains('/') || content.List(folder).Count == 0)
+            {
+                throw new UsageException($"The content has no top folder '{folder}'.");
+            }
             var (entry, bytes) = Package.Pack(content, folder);
             output.Write(entry.FileName(), bytes);
             entries.Add(entry);

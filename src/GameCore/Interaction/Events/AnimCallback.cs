@@ -3,7 +3,8 @@ public class AnimCallback : Component, IValidated
 {
     public List<CallbackPair> callbackList = [new()];
 
-    public Dictionary<string, SceneEvent> CallbackDict => field ??= callbackList.DistinctBy(pair => pair.name).ToDictionary(pair => pair.name, pair => pair.onCallbackCall);
+    public Dictionary<string, SceneEvent> CallbackDict =>
+        field ??= callbackList.DistinctBy(pair => pair.name).ToDictionary(pair => pair.name, pair => pair.onCallbackCall);
 
     public void Call_AnimCallback(string callbackKey)
     {

@@ -29,5 +29,6 @@ public class EventsProxy : Component, IPointerDown, IPointerUp, IDrag
         foreach (var target in Targets<IDrag>()) target.OnDrag(pointer);
     }
 
-    private IEnumerable<T> Targets<T>() => targets.Where(target => !invokeOnlyIfTargetIsActive || target.Object.ActiveInHierarchy).OfType<T>();
+    private IEnumerable<T> Targets<T>() =>
+        targets.Where(target => !invokeOnlyIfTargetIsActive || target.Object.ActiveInHierarchy).OfType<T>();
 }

@@ -8,6 +8,9 @@ public class OnColliderClickSayPhrase : AClickableBehaviour, IPointerDown
     public void OnPointerDown(PointerEvent pointer)
     {
         if (!IsClickInPriority()) return;
-        foreach (var phrase in Object.GetAll<DialogPhrase>().Where(phrase => dialogKey is null || phrase.Text == dialogKey.Text)) phrase.Say();
+        foreach (var phrase in Object.GetAll<DialogPhrase>().Where(phrase => dialogKey is null || phrase.Text == dialogKey.Text))
+        {
+            phrase.Say();
+        }
     }
 }

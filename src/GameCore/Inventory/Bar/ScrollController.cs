@@ -1,4 +1,6 @@
-/// <summary>Turns presses on the bar into taps and long presses that select, and into drags that scroll or carry the selected item.</summary>
+/// <summary>
+/// Turns presses on the bar into taps and long presses that select, and into drags that scroll or carry the selected item.
+/// </summary>
 public sealed class ScrollController : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, IScroll, IPointerClick
 {
     public UiScrollView scrollRect = null!;

@@ -20,8 +20,8 @@ public sealed partial class UIInventory : UiBehaviour
     private UIItem? selected;
     private bool firstPopulate = true;
 
-    public static UIInventory? Instance =>
-        instance = instance.OrNull() ?? (DezariZozoz.ApplicationIsQuitting ? null : Stage.Find("UI")?.Child("Canvas/Inventory")?.Get<UIInventory>());
+    public static UIInventory? Instance => instance = instance.OrNull()
+        ?? (DezariZozoz.ApplicationIsQuitting ? null : Stage.Find("UI")?.Child("Canvas/Inventory")?.Get<UIInventory>());
 
     public override UiTabGroup TabGroup => UiTabGroup.HUD_Inventory;
 

@@ -69,8 +69,8 @@ public sealed class InventoryChangeObject : Component
             iconHeldOf = item;
         }
 
-        var data = new PickUpAnimController.AnimData(
-            $"inv item: {key}", loadedIcon, customSound ?? Inventory.defaultPickupSound, () => ChangeInventory(key, action, playSound: false));
+        var sound = customSound ?? Inventory.defaultPickupSound;
+        var data = new PickUpAnimController.AnimData($"inv item: {key}", loadedIcon, sound, () => ChangeInventory(key, action, playSound: false));
         if (!controller.StartPickUpAnim(data)) ChangeInventory(skipAnim: true);
     }
 }

@@ -19,7 +19,10 @@ public sealed partial class PickUpAnimController
     private void ModifySpriteRenderers()
     {
         spriteRenderers ??=
-            [.. Object.GetAllInChildren<SpriteView>().Where(view => view.Enabled && view != itemIcon).Select(view => (view, view.Order, view.Masking))];
+        [
+            .. Object.GetAllInChildren<SpriteView>().Where(view => view.Enabled && view != itemIcon)
+                .Select(view => (view, view.Order, view.Masking)),
+        ];
         foreach (var (view, _, _) in spriteRenderers)
         {
             if (ShowsIcon) view.Enabled = false;

@@ -87,7 +87,8 @@ public sealed partial class PickUpAnimController : Component
         SetActive(disableOnAnimStart, false);
         SetActive(enableOnAnimStart, true);
 
-        yield return Move(t => (Transform.LocalScale, Transform.Position) = (Maths.Lerp(startScale, grown, t), Maths.Lerp(start, centre, t)));
+        yield return Move(t =>
+            (Transform.LocalScale, Transform.Position) = (Maths.Lerp(startScale, grown, t), Maths.Lerp(start, centre, t)));
         yield return useUnscaledTime ? Wait.RealSeconds(animShowItemTime) : Wait.Seconds(animShowItemTime);
         var target = MoveTarget().At(centre.Z);
         yield return Move(t => Transform.Position = Maths.Lerp(centre, target, t));

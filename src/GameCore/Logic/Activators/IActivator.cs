@@ -1,4 +1,6 @@
-/// <summary>An observer that applies a condition to the scene. It is initialized when the scene loads, and released when the next load starts.</summary>
+/// <summary>
+/// An observer that applies a condition to the scene. It is initialized when the scene loads, and released when the next load starts.
+/// </summary>
 public interface IActivator : ILogicObserver
 {
     bool Initialized { get; }

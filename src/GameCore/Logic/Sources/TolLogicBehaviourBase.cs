@@ -8,7 +8,9 @@ public abstract class TolLogicBehaviourBase : TolBehaviour
     /// <summary>May be asked at any time, also while the object is inactive.</summary>
     public abstract bool CalcLogicResult();
 
-    /// <summary>Whether a change of the state of that name can alter the result. Not so for a source that announces its own changes.</summary>
+    /// <summary>
+    /// Whether a change of the state of that name can alter the result. Not so for a source that announces its own changes.
+    /// </summary>
     public virtual bool IsKeyUsedHere(string key) => false;
 
     public virtual void Subscribe(ILogicObserver? observer)

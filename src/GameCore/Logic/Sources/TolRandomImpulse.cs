@@ -36,7 +36,8 @@ public class TolRandomImpulse : TolLogicBehaviourBase
         for (value = false; ; value = !value)
         {
             NotifyObserversDirect();
-            yield return Wait.Seconds(value ? impulseLenght + Rng.Value * impulseLenghtRandomAddition : rate + Rng.Value * rateRandomAddition);
+            var (least, addition) = value ? (impulseLenght, impulseLenghtRandomAddition) : (rate, rateRandomAddition);
+            yield return Wait.Seconds(least + Rng.Value * addition);
         }
     }
 }
