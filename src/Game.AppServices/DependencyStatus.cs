@@ -1,0 +1,6 @@
+/// <summary>Whether the app services have all that they need.</summary>
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,4 @@
+namespace StringPopup;
+
+/// <summary>Offers every scene.</summary>
+public sealed class AllScenesInProject : Base;

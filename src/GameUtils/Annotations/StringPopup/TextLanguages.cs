@@ -1,0 +1,4 @@
+namespace StringPopup;
+
+/// <summary>Offers the languages.</summary>
+public sealed class TextLanguages : Base;
