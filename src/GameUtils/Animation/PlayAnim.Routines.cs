@@ -4,7 +4,8 @@ public partial class PlayAnim
     private static readonly EqualityComparer<ClipEvent> EventsComparer =
         EqualityComparer<ClipEvent>.Create((a, b) => (a?.At, a?.Call, a?.Text) == (b?.At, b?.Call, b?.Text), _ => 0);
 
-    public static IEnumerator Play(ClipPlayer animation, Action? onComplete = null) => Play(animation, animation.Find(null)?.Name ?? "", onComplete);
+    public static IEnumerator Play(ClipPlayer animation, Action? onComplete = null) =>
+        Play(animation, animation.Find(null)?.Name ?? "", onComplete);
 
     public static IEnumerator Play(ClipPlayer animation, Clip clip, Action? onComplete = null) =>
         Play(animation, NameIn(animation, clip), onComplete);

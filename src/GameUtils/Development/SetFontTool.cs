@@ -9,7 +9,8 @@ public sealed class SetFontTool : Component
     public string[] ignoreTags = ["Debug"];
 
     /// <summary>Logs and gives the texts in a font or, with <paramref name="excludeByFont"/>, those in any other.</summary>
-    public static List<UiText> FindFonts(string? font = null, string[]? ignoreTags = null, Transform? root = null, bool excludeByFont = false)
+    public static List<UiText> FindFonts(
+        string? font = null, string[]? ignoreTags = null, Transform? root = null, bool excludeByFont = false)
     {
         var candidates = root?.Object.GetAllInChildren<UiText>(includeInactive: true) ?? PlumUtils.GetAllComponentsInScene<UiText>();
         var found = candidates.FindAll(text => (text.Font == font) != excludeByFont && ignoreTags?.Contains(text.Object.Tag) != true);

@@ -36,7 +36,11 @@ public sealed class StateMachine
 
     public void SwitchStateTo(State? next)
     {
-        if (isLoggingEnabled) Log.Message($"{logName} switch state '{current?.id ?? "null"}' -- '{next?.id ?? "null"}'  time:{Time.Elapsed}");
+        if (isLoggingEnabled)
+        {
+            Log.Message($"{logName} switch state '{current?.id ?? "null"}' -- '{next?.id ?? "null"}'  time:{Time.Elapsed}");
+        }
+
         current?.OnExit?.Invoke();
         current = next;
         next?.OnEnter?.Invoke();

@@ -45,7 +45,8 @@ public sealed class HelperTests
     public void Depths_follow_orders_and_are_not_shifted_by_parents() => TestGame.Isolated(_ =>
     {
         var parent = new SceneObject("parent");
-        SpriteView[] sprites = [parent.Add(new SpriteView { Order = 5 }), new SceneObject("child", parent).Add(new SpriteView { Order = 2 })];
+        var child = new SceneObject("child", parent);
+        SpriteView[] sprites = [parent.Add(new SpriteView { Order = 5 }), child.Add(new SpriteView { Order = 2 })];
         parent.Add<SetAllZPositionsByOrderInLayer>();
         Assert.Equal([-5, -2], sprites.Select(sprite => sprite.Transform.Position.Z));
         parent.Add<ReOrderByZ>().Reorder();

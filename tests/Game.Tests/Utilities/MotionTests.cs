@@ -66,7 +66,8 @@ public sealed class MotionTests
     {
         var flames = new SceneObject("flames");
         var sprites = Enumerable.Range(0, 3).Select(_ => new SceneObject("flame", flames).Add(new SpriteView { Alpha = 0.8f })).ToList();
-        var cycle = new RandomItemActivator { pickAllChildren = true, forceToKeepOrder = true, useAlphaCrossFade = true, randomAddition = 0 };
+        var cycle = new RandomItemActivator { pickAllChildren = true, forceToKeepOrder = true, useAlphaCrossFade = true };
+        cycle.randomAddition = 0;
         flames.Add(cycle);
         game.Wait(2.3);
         Assert.Equal([0, 0, 0.8f], sprites.Select(sprite => sprite.Alpha));

@@ -26,7 +26,7 @@ public sealed class WindowTests
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void A_fade_cut_short_leaves_neither_the_group_stuck_nor_the_window_blocked(bool hiding, bool byForce) => TestGame.Isolated(game =>
+    public void A_fade_cut_short_leaves_nothing_stuck_or_blocked(bool hiding, bool byForce) => TestGame.Isolated(game =>
     {
         var (map, finished) = (Make<Map>(), false);
         Ui.Show<Map>(force: hiding, () => finished = !hiding);
