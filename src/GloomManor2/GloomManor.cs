@@ -24,6 +24,7 @@ public static class GloomManor
     public static void Start(World world)
     {
         Install(world);
+        RewardAnim.SubscribeForProgressClear();
         world.Scenes.Load(world.Scenes.BuildOrder.FirstOrDefault(""));
     }
 }
