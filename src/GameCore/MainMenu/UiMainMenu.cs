@@ -1,19 +1,112 @@
-/// <summary>The main menu.</summary>
+/// <summary>The title screen's window: it starts a new game or continues the saved one. It is made anew at every visit.</summary>
 public sealed partial class UiMainMenu : UiBehaviour
 {
+    private const float FadeSeconds = 0.25f;
+
+    public SceneObject newChapterNotification = null!;
+    public SceneObject dialogStartNewGame = null!;
+    public SceneObject continueButton = null!;
+    public SceneObject newGameButton = null!;
+
+    /// <summary>Stands in for the other two while no game is saved.</summary>
+    public SceneObject newGameChaptersButton = null!;
+
     public override UiTabGroup TabGroup => UiTabGroup.MainMenu;
 
-    public void PrepareToPlayNewGame() => DezariZozoz.ClearProgress();
+    private static ChaptersManager Chapters => DezariZozoz.Instance.Chapters;
+
+    public void OnClick_NewGame()
+    {
+        if (SavedScene.IsExists) Show_DialogStartNewGame();
+        else StartNewGame(0);
+    }
+
+    public void OnClick_StartNewGame_Yes(int chapter) => StartNewGame(chapter);
+
+    public void OnClick_StartNewGame_No() => Hide_DialogStartNewGame();
+
+    public void OnClick_LoadGame()
+    {
+        if (!SavedScene.IsExists) return;
+        if (Chapters.GetSceneInfo(SavedScene.name) is { } scene) WithChapter(scene.chapter.index, Continue, tryAgain: OnClick_LoadGame);
+        else Continue();
+    }
+
+    public void OnClick_Options() => Ui.Show<OptionsWindow>();
+
+    public void OnClick_Exit() => App.Quit();
+
+    public void Show_DialogStartNewGame() => PlumUtils.ControllActive(dialogStartNewGame, true);
+
+    public void Hide_DialogStartNewGame() => PlumUtils.ControllActive(dialogStartNewGame, false);
+
+    public void PrepareToPlayNewGame()
+    {
+        DezariZozoz.ClearProgress();
+        TutorAsk.ask = true;
+    }
+
+    /// <summary>The saved game is wiped only once the chapter is known to be there.</summary>
+    public void StartNewGame(int chapter)
+    {
+        WithChapter(chapter, Begin, tryAgain: () => StartNewGame(chapter));
+
+        void Begin()
+        {
+            PrepareToPlayNewGame();
+            DezariZozoz.Instance.Scenes.LoadScene(chapter, scene: 0, FadeSeconds);
+        }
+    }
 
     /// <summary>Makes sure that a chapter's content is on the device, and tells whether it is.</summary>
-    public void DownloadChapter(int chapter, Action<bool>? OnComplete)
+    public void DownloadChapter(int chapter, Action<bool>? OnComplete) => new ChapterCheck(chapter, OnComplete).Start();
+
+    public void Test()
     {
-        var chapters = DezariZozoz.Instance.Chapters;
-        chapters.GetDownloadSize(chapter, size =>
-        {
-            if (size == -1) OnComplete?.Invoke(false);
-            else if (chapters.chapters[chapter].builtInPlayer) OnComplete?.Invoke(true);
-            else chapters.DownloadChapterContent(chapter, new ChaptersManager.LoadProcess(), OnComplete);
-        });
+        Log.Message($"{SavedScene.name}");
+        Log.Message($"{Preferences.GetString(SavedScene.PrefName)}");
+        Log.Message($"{SavedScene.IsExists}");
     }
+
+    protected override void OnStart()
+    {
+        ShowChapterEntries();
+        continueButton.SetActive(SavedScene.IsExists);
+        newGameButton.SetActive(SavedScene.IsExists);
+        newGameChaptersButton.SetActive(!SavedScene.IsExists);
+        Hide_DialogStartNewGame();
+        CheckNotices();
+        AddStateClips();
+        SetState(ShowChaptersOnStart ? State.ShowChapters : State.ShowMainMenu);
+        ShowChaptersOnStart = false;
+    }
+
+    private static void Continue()
+    {
+        TutorAsk.ask = false;
+        SavedScene.Load(FadeSeconds, async: true);
+    }
+
+    private static void ShowNoInternet(Action tryAgain)
+    {
+        if (ChapterCheck.ShowNoInternet(tryAgain) is not { } notice)
+        {
+            ChapterCheck.RestartGame();
+            return;
+        }
+
+        notice.OnClose += Restart;
+
+        void Restart(Action? onClosed)
+        {
+            notice.OnClose -= Restart;
+            ChapterCheck.RestartGame();
+        }
+    }
+
+    private void WithChapter(int chapter, Action play, Action tryAgain) => DownloadChapter(chapter, isPresent =>
+    {
+        if (isPresent) play();
+        else ShowNoInternet(tryAgain);
+    });
 }

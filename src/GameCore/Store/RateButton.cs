@@ -1,0 +1,5 @@
+/// <summary>Opens the game's store page.</summary>
+public sealed class RateButton : Component
+{
+    public void OnClick() => App.OpenUrl(ProjectConfig.RateUs_Url);
+}
