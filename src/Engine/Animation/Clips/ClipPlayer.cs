@@ -10,21 +10,31 @@ public sealed class ClipPlayer : Component, IAnimated, IValidated
 
     private ClipState? playing;
     private bool? sought;
+    private List<ClipState>? states;
+    private Rig? rig;
 
     public Clip? DefaultClip => States.Count > 0 ? States[0].Clip : null;
 
-    public IReadOnlyList<ClipState> States => field ??= [.. Clips.Select(clip => new ClipState(this, clip.Key, clip.Value))];
+    public IReadOnlyList<ClipState> States => states ??= [.. Clips.Select(clip => new ClipState(this, clip.Key, clip.Value))];
 
     public bool IsPlaying => playing is not null;
 
     internal ClipState? Shown { get; set; }
 
-    private Rig Rig => field ??= new Rig(Object, Clips.Values, mistake => Log.Error(mistake, this));
+    private Rig Rig => rig ??= new Rig(Object, Clips.Values, mistake => Log.Error(mistake, this));
 
     public ClipState this[string name] => Find(name) ?? throw new KeyNotFoundException(Spelling.Unknown("clip", name, Clips.Keys));
 
     /// <summary>The state of that name; for null, the default one.</summary>
     public ClipState? Find(string? name) => States.FirstOrDefault(state => name is null || state.Name == name);
+
+    /// <summary>Takes on one more clip. Do it before anything plays: "by" tracks start from the pose that is found afterwards.</summary>
+    public void Add(string name, Clip clip)
+    {
+        Clips.Add(name, clip);
+        states?.Add(new ClipState(this, name, clip));
+        rig = null;
+    }
 
     /// <summary>Plays a clip from where its state stands or, if that is at its end, from the start.</summary>
     public void Play(string? name = null)
