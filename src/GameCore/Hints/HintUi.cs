@@ -1,5 +1,5 @@
 /// <summary>The hint button. It shows while a hint is on offer, and decides how the player pays for it.</summary>
-public class HintUi : UiBehaviour, PersistObject.IOnPersistInitHandler
+public partial class HintUi : UiBehaviour, PersistObject.IOnPersistInitHandler
 {
     private const string ReshowTrigger = "reshow";
     private const string IsShownedBool = "IsShowned";

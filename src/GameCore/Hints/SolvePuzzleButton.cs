@@ -9,6 +9,21 @@ public class SolvePuzzleButton : Component, IValidated
 
     public static bool IsHintUsedByButtons(Hint hint) => activeButtons.Any(button => button.hintToCall == hint);
 
+    public void OnBtnClick()
+    {
+        if (HintSystem.inst.IsNeedVideoForHint(hintToCall) && !HintSystem.inst.BuyHint(hintToCall))
+        {
+            var notice = Ui.Show<NotEnoughCoinsUi>();
+            notice?.ResetToDefaults();
+            notice?.OnGetCoins = () => ShopUi.Open(force: true);
+            return;
+        }
+
+        hintToCall.CallHint();
+        if (disableOnCall) Object.SetActive(false);
+        else UpdatePriceText();
+    }
+
     public void UpdatePriceText() => priceText?.Text = HintSystem.inst.IsNeedVideoForHint(hintToCall) ? $"{hintToCall.price}" : "0";
 
     public void Validate(Action<string> reportMistake)

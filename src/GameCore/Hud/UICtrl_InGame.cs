@@ -33,6 +33,7 @@ public class UICtrl_InGame : Component
         Ui.HideAll();
         Hud.Show<RootUi>();
         ShowIfInUse<HintUi_Hidden>();
+        ShowIfInUse<HintUi_WithShop>();
         Hud.Show<HintUi>();
         Hud.Show<OptionsBar>();
         Hud.Show<UIInventory>();

@@ -1,0 +1,2 @@
+/// <summary>Offers a hint for coins.</summary>
+public sealed class BuyHintUi : BuyUi;

@@ -1,0 +1,2 @@
+/// <summary>Offers a hint for an advert.</summary>
+public sealed class HintSomeUi : RewardedUi;
