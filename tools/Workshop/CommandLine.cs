@@ -9,6 +9,8 @@ public static class CommandLine
     [
         BakeCommand.Command,
         CheckCommand.Command,
+        ScriptCommand.Command,
+        PlayCommand.Command,
         PreviewCommand.Command,
         SheetCommand.Command,
         PackCommand.Command,
@@ -34,6 +36,11 @@ public static class CommandLine
         {
             Console.Error.WriteLine($"{mistake.Message} See --help.");
             return 2;
+        }
+        catch (Exception failure) when (failure is PlayException or Engine.Sdl.HostException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
         }
         catch (HostException lack)
         {

@@ -14,8 +14,26 @@ public static class CheckCommand
         var world = new World(new HostServices { Content = new DiskFolder(Repository.BakedContent), Fonts = SkiaFonts.Shared, App = GloomManor.Facts });
         GloomManor.Install(world);
         var mistakes = world.Resources.Check();
+        foreach (var scene in world.Scenes.BuildOrder) CheckWalkthrough(world.Resources, scene, mistakes);
         mistakes.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"Checked {world.Scenes.BuildOrder.Count} scenes: {mistakes.Count} mistakes.");
         return mistakes.Count == 0;
+    }
+
+    private static void CheckWalkthrough(ContentLibrary content, string scene, List<Mistake> mistakes)
+    {
+        void Try(Action read)
+        {
+            try
+            {
+                read();
+            }
+            catch (ContentException wrong)
+            {
+                mistakes.Add(wrong.Mistake);
+            }
+        }
+
+        Try(() => Walkthrough.Of(content, scene).AllLines.ForEach(line => Try(() => Walkthrough.Read(line))));
     }
 }

@@ -6,6 +6,7 @@ namespace Workshop;
 public sealed class Script
 {
     private const float LongestWait = 24 * 60 * 60;
+    private const float LongestTurn = 100 * 360;
 
     public Script(IEnumerable<string> text)
     {
@@ -37,6 +38,8 @@ public sealed class Script
             (Verb.Tap, var rest) when Spots(rest) is [_] spots => bare with { Spots = spots },
             (Verb.Drag, var rest) when Spots(rest) is [_, _, ..] spots => bare with { Spots = spots },
             (Verb.Hold, [.. var rest, var time]) when Spots(rest) is [_] spots => bare with { Spots = spots, Seconds = Seconds(time) },
+            (Verb.Turn, [var dial, .. { Length: > 0 } angles]) when angles.All(angle => Math.Abs(Number(angle) ?? float.NaN) < LongestTurn) =>
+                bare with { Spots = [new Spot(dial)], Angles = [.. angles.Select(angle => Number(angle)!.Value)] },
             (Verb.Wait, [var time]) => bare with { Seconds = Seconds(time) },
             (Verb.Shot, [_, ..]) => bare with { File = line[words[0].Length..].Trim() },
             (Verb.Quit or Verb.Kill, []) => bare,
@@ -57,6 +60,7 @@ public sealed class Script
         Verb.Tap => " X Y",
         Verb.Drag => " X Y X Y ...",
         Verb.Hold => " X Y SECONDS",
+        Verb.Turn => " NAME DEGREES ...",
         Verb.Wait => " SECONDS",
         Verb.Shot => " FILE.png",
         _ => "",

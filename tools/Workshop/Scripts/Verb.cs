@@ -6,6 +6,7 @@ public enum Verb
     Tap,
     Drag,
     Hold,
+    Turn,
     Wait,
     Shot,
     Quit,

@@ -3,46 +3,46 @@ using Engine.Sdl;
 namespace Workshop;
 
 /// <summary>Goes from scene to scene in a game with no window, and adds what the player would see to a sheet.</summary>
-public sealed class Photographer(WindowlessHost host, ContactSheet sheet)
+public sealed class Photographer(GameRun game, ContactSheet sheet)
 {
-    private const string ChapterFolder = "chapter-";
+    /// <summary>Long enough for a fade to end, and for a room's first words to go.</summary>
+    private const double SettleSeconds = 7;
 
-    /// <summary>Long enough for a fade to end.</summary>
-    private const double SettleSeconds = 2;
-
-    /// <summary>The scenes of all chapters, in order.</summary>
-    public List<string> Rooms =>
-    [
-        .. host.World.Scenes.BuildOrder.Where(
-            scene => host.World.Resources.SceneFolder(scene)!.StartsWith(ChapterFolder, StringComparison.Ordinal)),
-    ];
-
-    /// <summary>The scene as it opens. False when it cannot be loaded, which the log explains.</summary>
-    public bool ShootRoom(string scene)
+    /// <summary>The scene as a new game finds it.</summary>
+    public void ShootRoom(string scene)
     {
-        if (host.World.Scenes.Load(scene).Failed) return false;
+        game.NewGameIn(scene);
+        if (game.State("TutorWasAked") is not null) new Player(game).Tap("tutor-no");
         Shoot(scene);
-        return true;
     }
 
-    /// <summary>The scene as it opens, then with each of its other views open in turn.</summary>
+    /// <summary>The scene as it opens, then each of its other views.</summary>
     public void ShootViews(string scene)
     {
-        if (!ShootRoom(scene)) return;
-        foreach (var view in ClosedViews())
+        ShootRoom(scene);
+        foreach (var view in game.Views.Skip(1))
         {
-            view.SetActive(true);
-            Shoot(view.Name);
-            view.SetActive(false);
+            game.SetState("View", view);
+            Shoot(view);
         }
     }
 
-    private List<SceneObject> ClosedViews() =>
-        host.World.Stage.SceneRoots.FindAll(root => !root.ActiveSelf && root.GetInChildren<Visual>(includeInactive: true) is not null);
-
-    private void Shoot(string label)
+    /// <summary>The title screen, with each window over it in turn.</summary>
+    public void ShootWindows()
     {
-        for (var frame = 0; frame < SettleSeconds / WindowlessHost.FrameSeconds; frame++) host.Step();
-        sheet.Add(label, Snapshot.Take(host.World));
+        game.StartAtTitle();
+        Shoot(GameRun.TitleScene);
+        foreach (var window in game.Run(() => Stage.FindAll<UiBehaviour>(includeInactive: true).Select(each => each.Object).Where(each => !each.ActiveSelf).ToList()))
+        {
+            game.Run(() => window.Require<UiBehaviour>().ForceShow());
+            Shoot(window.Name, seconds: 0.2);
+            game.Run(() => window.Require<UiBehaviour>().ForceHide());
+        }
+    }
+
+    private void Shoot(string label, double seconds = SettleSeconds)
+    {
+        game.Wait(seconds);
+        sheet.Add(label, Snapshot.Take(game.World));
     }
 }

@@ -37,10 +37,13 @@ internal static class DrawnLook
         else draft.Object.Transform.LocalPosition = to.At(draft.Object.Transform.LocalPosition.Z);
     }
 
-    public static void MoveTo(Draft draft, Draft other, Scalar written)
+    public static void MoveTo(Draft draft, Scalar written)
     {
+        var name = written.Text.Replace("middle ", "");
+        var other = References.Object(written with { Text = name }, draft.Parent ?? draft);
         DrawnUi.TakeBox(draft, other);
-        draft.Object.Transform.Position = other.Object.Transform.Position.XY.At(draft.Object.Transform.Position.Z);
+        var local = name == written.Text ? default : other.Layer?.LocalBox.Center ?? default;
+        draft.Object.Transform.Position = other.Object.Transform.ToWorld(local.At(0)).XY.At(draft.Object.Transform.Position.Z);
     }
 
     /// <summary>The point of its drawing's canvas at which the object stands.</summary>

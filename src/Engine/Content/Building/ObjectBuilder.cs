@@ -121,7 +121,7 @@ internal sealed class ObjectBuilder
         With(spec, "hit", hit => DrawnLook.AddHitArea(draft, hit.AsScalar()));
         With(spec, "at", at =>
         {
-            if (at is Scalar other) placings.Add(() => DrawnLook.MoveTo(draft, References.Object(other, draft.Parent ?? draft), other));
+            if (at is Scalar other) placings.Add(() => DrawnLook.MoveTo(draft, other));
             else DrawnLook.Move(draft, Values.Read<Vector2>(at, draft));
         });
     }

@@ -28,7 +28,7 @@ internal sealed class Templates(ContentIndex index, BuiltContent content)
     {
         var values = parameters.Entries.ToDictionary(entry => entry.Key.Text, entry => Substitution.UsedAt(entry.Value, use.Origin));
         var first = parameters.Entries.Count > 0 ? parameters.Entries[0].Key : null;
-        var given = arguments is Mapping || arguments.IsNone ? arguments.AsMapping().Entries
+        var given = (arguments is Mapping && parameters.Entries.Count != 1) || arguments.IsNone ? arguments.AsMapping().Entries
             : [(first ?? throw arguments.Mistake($"'{use.Text}' takes no value."), arguments)];
         foreach (var (key, value) in given)
         {

@@ -1,0 +1,29 @@
+/// <summary>Finds what would be dead in play: a thing that cannot be hit, a way to nowhere, two phrases that the bubble cannot tell apart.</summary>
+public sealed class WiringRule : IContentRule
+{
+    public void Apply(BuiltContent content)
+    {
+        if (!content.IsChecked) return;
+        foreach (var handler in content.All<Component>().Where(each => each is IPointerDown or IPointerClick or IDrag && !CanBeHit(each.Object)))
+        {
+            content.Report(handler, $"'{handler.Name}' waits for the pointer, but has no hit area.");
+        }
+
+        foreach (var way in content.All<SceneLoadByName>())
+        {
+            if (StateRule.Unknown("scene", way.sceneName, Scenes.BuildOrder) is { } mistake) content.Report(way, mistake);
+        }
+
+        foreach (var adder in content.All<AddCollectable>())
+        {
+            if (StateRule.Unknown("collectable", adder.key, Resources.LoadAll<Collectable>("").ConvertAll(each => each.Key)) is { } mistake) content.Report(adder, mistake);
+        }
+
+        foreach (var alike in content.All<DialogPhrase>().DistinctBy(phrase => phrase.phraseKey).GroupBy(phrase => phrase.Text).Where(group => group.Count() > 1))
+        {
+            content.Report(alike.Last(), $"Two terms have the text '{alike.Key}'.");
+        }
+    }
+
+    private static bool CanBeHit(SceneObject thing) => thing.Get<UiRect>() is not null || thing.GetInChildren<Collider>(includeInactive: true) is not null;
+}

@@ -1,0 +1,100 @@
+namespace Workshop;
+
+/// <summary>Finishes a room by following its hints: it asks which step the hint button is on, and does that one with the pointer.</summary>
+public sealed class AutoPlayer(GameRun game)
+{
+    private const string MainView = "room";
+    private const int SkipPrice = 2;
+
+    private readonly Performer performer = new(game);
+
+    /// <summary>Whether it buys the skip of every puzzle, for which it is given the coins.</summary>
+    public bool Skips { get; init; }
+
+    /// <summary>Is told of each step when it is done.</summary>
+    public Action<string>? AfterStep { get; init; }
+
+    private Player Player => performer.Player;
+
+    /// <summary>The step that the hint button is on: a hint is named for its step, with an ending.</summary>
+    private string? Step => game.HintOnOffer is { } hint ? hint[..hint.LastIndexOf('-')] : null;
+
+    /// <summary>From the title screen, back into the saved game.</summary>
+    public void Continue()
+    {
+        game.StartAtTitle();
+        Player.Tap("continue");
+        Leave(GameRun.TitleScene);
+    }
+
+    /// <summary>From the title screen of a game without a save.</summary>
+    public void StartNewGame()
+    {
+        Player.Tap("new-game");
+        Leave(GameRun.TitleScene);
+    }
+
+    /// <summary>Plays until the game is in another scene, and answers how many steps that took.</summary>
+    public int FinishRoom(bool justArrived = true)
+    {
+        var room = game.Scene;
+        var walkthrough = Walkthrough.Of(game.World.Resources, room);
+        if (justArrived) Perform(walkthrough.Arrival);
+        var count = 0;
+        for (; game.WaitUntil(() => HasLeft(room) || Step is not null, seconds: 30) && !HasLeft(room); count++)
+        {
+            var step = Step!;
+            GoToMainView();
+            if (!Skips || !Skip(step)) Perform(walkthrough.Lines(step) is [_, ..] lines ? lines : throw new PlayException($"The walkthrough has no step '{step}'."));
+            if (!game.WaitUntil(() => HasLeft(room) || Step != step, seconds: 30)) throw new PlayException($"The step '{step}' was performed, and is still on offer.");
+            if (game.Errors is [var error, ..]) throw new PlayException($"During '{step}': {error}");
+            if (!HasLeft(room)) AfterStep?.Invoke(step);
+        }
+
+        if (!HasLeft(room)) throw new PlayException("No hint is on offer.");
+        game.Arrive();
+        return count;
+    }
+
+    private bool HasLeft(string room) => game.Scene != room || game.IsChangingScene;
+
+    private void Leave(string scene)
+    {
+        if (!game.WaitUntil(() => HasLeft(scene), seconds: 30)) throw new PlayException($"The game stays in '{scene}'.");
+        game.Arrive();
+    }
+
+    private void GoToMainView()
+    {
+        for (var presses = 0; game.State("View") is { } view && view != MainView; presses++)
+        {
+            if (presses == 5) throw new PlayException($"There is no way back from the view '{view}'.");
+            Player.Tap("back");
+        }
+    }
+
+    /// <summary>Asks for the nudge and, if that brings up a skip, buys it.</summary>
+    private bool Skip(string step)
+    {
+        if (game.World.Stage.Find(step)?.Child("hint-skip") is null) return false;
+        if (game.HintOnOffer!.EndsWith("-nudge", StringComparison.Ordinal)) Player.Tap("hint-button");
+        var before = game.Coins += SkipPrice;
+        Player.Tap($"{step}/hint-skip/skip");
+        return game.Coins == before - SkipPrice ? true : throw new PlayException($"Skipping '{step}' did not cost {SkipPrice} coins.");
+    }
+
+    private void Perform(List<Scalar> lines)
+    {
+        foreach (var line in lines)
+        {
+            try
+            {
+                Walkthrough.Read(line)(performer);
+            }
+            catch (PlayException failure)
+            {
+                throw new PlayException($"{line.Origin}: {line.Text}: {failure.Message}");
+            }
+        }
+    }
+}

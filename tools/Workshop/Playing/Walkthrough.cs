@@ -1,0 +1,41 @@
+namespace Workshop;
+
+/// <summary>A room's <c>walkthrough.yaml</c>: for each step, the pointer actions that do it, starting from the room's main view.</summary>
+public sealed class Walkthrough
+{
+    private const string CarriesKey = "carries";
+    private const string ArriveKey = "arrive";
+
+    private readonly Mapping steps;
+
+    private Walkthrough(Mapping steps) => this.steps = steps;
+
+    /// <summary>The items that a player brings from earlier rooms.</summary>
+    public List<string> Carried => [.. Lines(CarriesKey).Select(item => item.Text)];
+
+    /// <summary>What is done before any hint is asked for: answering a prompt, or all of a scene that has no hints.</summary>
+    public List<Scalar> Arrival => Lines(ArriveKey);
+
+    public List<Scalar> AllLines => [.. steps.Where(key => key != CarriesKey).Entries.SelectMany(entry => Lines(entry.Key.Text))];
+
+    public static Walkthrough Of(ContentLibrary content, string scene)
+    {
+        var file = $"{content.SceneFolder(scene)}/walkthrough.yaml";
+        return new Walkthrough(Yaml.Parse(content.ReadText(file) ?? "", file).AsMapping());
+    }
+
+    /// <summary>A line as the action that it stands for. Throws <see cref="ContentException"/>.</summary>
+    public static Action<Performer> Read(Scalar line) => line.Text.Split(' ') switch
+    {
+        ["use", var item, "on", var thing] => performer => performer.Use(item, thing),
+        ["combine", var item, "with", var other] => performer => performer.Combine(item, other),
+        ["solve", var name] when Solvers.Named(line, name) is var solver => performer => solver.Solve(performer.Player),
+        _ => new Script([line.Text]) switch
+        {
+            { Lines: [var action] } => performer => performer.Perform(action),
+            var wrong => throw line.Mistake(wrong.Mistakes.FirstOrDefault().Message ?? "An action is missing."),
+        },
+    };
+
+    public List<Scalar> Lines(string step) => [.. steps[step]?.AsItems().Select(line => line.AsScalar()) ?? []];
+}

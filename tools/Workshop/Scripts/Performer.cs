@@ -1,0 +1,54 @@
+namespace Workshop;
+
+/// <summary>Carries out the lines of a script with a player's hand.</summary>
+public sealed class Performer(GameRun game)
+{
+    private const string ItemPrefix = "item:";
+
+    public Player Player { get; } = new(game);
+
+    /// <summary>Answers whether the game is still running afterwards.</summary>
+    public bool Perform(ScriptLine line)
+    {
+        switch (line.Verb)
+        {
+            case Verb.Tap: Player.Tap(Aim(line.Spots[0]).Point); break;
+            case Verb.Hold: Player.Hold(Aim(line.Spots[0]).Point, line.Seconds); break;
+            case Verb.Drag: Drag(line.Spots); break;
+            case Verb.Turn: Player.Turn(line.Spots[0].Name!, line.Angles); break;
+            case Verb.Wait: game.Wait(line.Seconds); break;
+            case Verb.Shot: game.Shot(line.File); break;
+            case Verb.Quit: game.World.Quit(); break;
+        }
+
+        return line.Verb is not (Verb.Quit or Verb.Kill);
+    }
+
+    /// <summary>Selects an item, then taps what it is to be used on.</summary>
+    public void Use(string item, string on)
+    {
+        Player.Tap(Player.Aim(Slot(item)).Point);
+        Player.Tap(on);
+    }
+
+    /// <summary>Selects an item, then drags it onto another.</summary>
+    public void Combine(string item, string with)
+    {
+        Player.Tap(Player.Aim(Slot(item)).Point);
+        Drag([new Spot(ItemPrefix + item), new Spot(ItemPrefix + with)]);
+    }
+
+    private void Drag(IReadOnlyList<Spot> spots)
+    {
+        var (piece, grip) = Aim(spots[0]);
+        Player.Drag([grip, .. spots.Skip(1).Select(spot => spot.Name is { } name ? Player.Destination(Named(name) ?? Player.Find(name), piece, grip) : spot.Point)]);
+    }
+
+    private (SceneObject? Thing, Vector2 Point) Aim(Spot spot) =>
+        spot.Name is not { } name ? (null, spot.Point) : Named(name) is { } slot ? Player.Aim(slot) : Player.Aim(name);
+
+    private SceneObject? Named(string name) => name.StartsWith(ItemPrefix, StringComparison.Ordinal) ? Slot(name[ItemPrefix.Length..]) : null;
+
+    private SceneObject Slot(string item) =>
+        game.WaitUntil(() => game.SlotOf(item) is not null, seconds: 5) ? game.SlotOf(item)! : throw new PlayException($"'{item}' is not in the inventory.");
+}

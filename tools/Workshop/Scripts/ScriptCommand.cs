@@ -1,0 +1,52 @@
+namespace Workshop;
+
+/// <summary>The <c>script</c> command: plays a file of actions.</summary>
+public static class ScriptCommand
+{
+    public static Command Command { get; } = new(
+        "script",
+        "FILE [--from SCENE] [--seed N] [--data DIR] [--window]",
+        "Starts the game, or a new game in that scene, and performs one action a line, in logical pixels from the top left:\n"
+        + "      tap X Y | drag X Y X Y ... | hold X Y SECONDS | turn NAME DEGREES ... | wait SECONDS | shot FILE.png | quit | kill\n"
+        + "      An object's name, or item:KEY for a slot, may stand for X Y.",
+        Run);
+
+    private static bool Run(Arguments arguments)
+    {
+        var from = arguments.Option("--from");
+        var options = new RunOptions { Seed = arguments.Number("--seed", 0), DataFolder = arguments.Option("--data"), Window = arguments.Flag("--window") };
+        var file = arguments.Word("The script");
+        arguments.End();
+        var script = new Script(File.Exists(file) ? File.ReadLines(file) : throw new UsageException($"There is no file '{file}'."));
+        script.Mistakes.ForEach(mistake => Console.Error.WriteLine($"{file}:{mistake.Line}: error: {mistake.Message}"));
+        if (script.Mistakes.Count > 0) return false;
+
+        using var game = new GameRun(options);
+        if (from is null) game.StartAtTitle();
+        else game.NewGameIn(from);
+        var performed = Perform(script, game, file);
+        Console.WriteLine($"scene: {game.Scene}\nitems: {string.Join(", ", game.Items)}");
+        if (script.Lines.All(line => line.Verb != Verb.Kill)) game.World.Quit();
+        game.Errors.ForEach(Console.Error.WriteLine);
+        return performed && game.Errors.Count == 0;
+    }
+
+    private static bool Perform(Script script, GameRun game, string file)
+    {
+        var performer = new Performer(game);
+        foreach (var line in script.Lines)
+        {
+            try
+            {
+                if (!performer.Perform(line)) break;
+            }
+            catch (Exception failure) when (failure is PlayException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"{file}:{line.Number}: error: {failure.Message}");
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
