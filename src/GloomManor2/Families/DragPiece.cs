@@ -1,0 +1,61 @@
+/// <summary>A piece that one pointer drags, while no other piece of its kind can be. By default it is lifted one unit and follows the pointer.</summary>
+public abstract class DragPiece<TSelf> : Component, IPointerDown, IDrag, IPointerUp
+    where TSelf : DragPiece<TSelf>
+{
+    private int pointerId;
+
+    public static TSelf? selected { get => field.OrNull(); private set; }
+
+    public bool IsHeld => selected == this;
+
+    /// <summary>Its world position when it was pressed.</summary>
+    protected Vector3 dragStartPos { get; private set; }
+
+    protected virtual bool CanBeTaken => true;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (selected is not null || !CanBeTaken) return;
+        (selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, Transform.Position);
+        OnTaken(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (IsHeld && pointer.Id == pointerId) DragTo(dragStartPos + (pointer.WorldPosition - pointer.PressWorldPosition).XY.At(-1));
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!IsHeld || pointer.Id != pointerId) return;
+        LetGo();
+        OnDropped();
+    }
+
+    /// <summary>Ends its drag, if it is held, and leaves it where it is.</summary>
+    public void LetGo()
+    {
+        if (IsHeld) selected = null;
+    }
+
+    protected virtual void OnTaken(PointerEvent pointer)
+    {
+    }
+
+    protected virtual void DragTo(Vector3 lifted) => Transform.Position = lifted;
+
+    protected abstract void OnDropped();
+
+    /// <summary>It was disabled while held, and is back where the drag began.</summary>
+    protected virtual void OnPutBack()
+    {
+    }
+
+    protected override void OnDisable()
+    {
+        if (!IsHeld) return;
+        LetGo();
+        Transform.Position = dragStartPos;
+        OnPutBack();
+    }
+}

@@ -1,0 +1,38 @@
+/// <summary>A condition source whose result is a solved flag under a prefix of its own. It sets itself up once, at the latest when it is created.</summary>
+public abstract class Puzzle : TolLogicBehaviourBase
+{
+    private bool initialized;
+
+    public bool Solved
+    {
+        get => Custom.Utils.GetProgressFlag(nameof(Solved), Prefix);
+        protected set => Custom.Utils.SetProgressFlag(nameof(Solved), Prefix, value);
+    }
+
+    protected abstract string Prefix { get; }
+
+    public override bool CalcLogicResult() => Solved;
+
+    public void Initialize()
+    {
+        if (initialized) return;
+        initialized = true;
+        SetUp();
+    }
+
+    /// <summary>The fixed scramble of most puzzles: the first piece with the last, the second with the last but one, and so on.</summary>
+    protected static IEnumerable<(T, T)> OuterPairs<T>(IReadOnlyList<T> pieces) => pieces.Take(pieces.Count / 2).Zip(pieces.Reverse());
+
+    protected static void ExchangePlaces(Transform a, Transform b) => (a.LocalPosition, b.LocalPosition) = (b.LocalPosition, a.LocalPosition);
+
+    /// <summary>Records the authored arrangement as the solution and, unless it is solved, scrambles it.</summary>
+    protected abstract void SetUp();
+
+    protected void Win()
+    {
+        Solved = true;
+        NotifyObserversDirect();
+    }
+
+    protected override void OnCreate() => Initialize();
+}
