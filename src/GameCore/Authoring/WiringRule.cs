@@ -1,3 +1,5 @@
+using Collectables;
+
 /// <summary>Finds what would be dead in play: a thing that cannot be hit, a way to nowhere, two phrases that the bubble cannot tell apart.</summary>
 public sealed class WiringRule : IContentRule
 {

@@ -6,7 +6,7 @@ public sealed partial class GameRun
     public const string TitleScene = "MainMenu";
 
     /// <summary>The scenes of all chapters, in playing order.</summary>
-    public List<string> Rooms => Run(() => ChaptersManager.LoadFromResources().chapters.SelectMany(chapter => chapter.scenes).Select(scene => scene.name).ToList());
+    public List<string> Rooms => Run(() => ChaptersManager.LoadFromResources()!.chapters.SelectMany(chapter => chapter.scenes).Select(scene => scene.name).Where(Resources.HasScene).ToList());
 
     public List<string> Items => Run(() => DezariZozoz.Instance.Inventory.GetAllItemsInPlayerInventory().Select(item => item.Key).ToList());
 
@@ -47,7 +47,8 @@ public sealed partial class GameRun
         if (Scene == "") StartAtTitle();
         Run(() =>
         {
-            UiMainMenu.PrepareToPlayNewGame();
+            DezariZozoz.Instance.ClearProgress();
+            TutorAsk.ask = true;
             DezariZozoz.Instance.Scenes.LoadScene(scene);
         });
         Arrive(scene);

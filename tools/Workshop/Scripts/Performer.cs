@@ -27,15 +27,23 @@ public sealed class Performer(GameRun game)
     /// <summary>Selects an item, then taps what it is to be used on.</summary>
     public void Use(string item, string on)
     {
-        Player.Tap(Player.Aim(Slot(item)).Point);
+        Select(item);
         Player.Tap(on);
     }
 
     /// <summary>Selects an item, then drags it onto another.</summary>
     public void Combine(string item, string with)
     {
-        Player.Tap(Player.Aim(Slot(item)).Point);
+        Select(item);
         Drag([new Spot(ItemPrefix + item), new Spot(ItemPrefix + with)]);
+    }
+
+    // The slots lie under the bar's own press area, so it is that which must be within reach.
+    private void Select(string item)
+    {
+        var slot = Slot(item);
+        Player.Aim("Inventory/area");
+        Player.Tap(Player.PlaceOf(slot));
     }
 
     private void Drag(IReadOnlyList<Spot> spots)
@@ -45,7 +53,7 @@ public sealed class Performer(GameRun game)
     }
 
     private (SceneObject? Thing, Vector2 Point) Aim(Spot spot) =>
-        spot.Name is not { } name ? (null, spot.Point) : Named(name) is { } slot ? Player.Aim(slot) : Player.Aim(name);
+        spot.Name is not { } name ? (null, spot.Point) : Named(name) is { } slot ? (slot, Player.PlaceOf(slot)) : Player.Aim(name);
 
     private SceneObject? Named(string name) => name.StartsWith(ItemPrefix, StringComparison.Ordinal) ? Slot(name[ItemPrefix.Length..]) : null;
 
