@@ -47,7 +47,7 @@ public sealed partial class GameRun
         if (Scene == "") StartAtTitle();
         Run(() =>
         {
-            DezariZozoz.Instance.ClearProgress();
+            DezariZozoz.ClearProgress();
             TutorAsk.ask = true;
             DezariZozoz.Instance.Scenes.LoadScene(scene);
         });
