@@ -1,0 +1,99 @@
+namespace Game.Tests;
+
+public sealed class LogicTests
+{
+    private const string Start = "objects:\n  root: { DezariZozoz: {} }\n  states: { CheckStatesContainer: {}, TolChangeState: { sets: [A, B, C] } }\n";
+
+    [Theory]
+    [InlineData("A and B or C", "00011111")]
+    [InlineData("A and (B or C)", "00010101")]
+    [InlineData("not (A or B) and not C", "10000000")]
+    [InlineData("A != True", "10101010")]
+    public void An_activator_follows_its_condition_even_while_hidden(string condition, string truth) => TestGame.Isolated(
+        game =>
+        {
+            var seen = string.Concat(Enumerable.Range(0, 8).Select(bits =>
+            {
+                foreach (var (i, name) in "ABC".Index()) game.Game.SetState($"{name}", CheckStatePair.BoolToString((bits >> i & 1) == 1));
+                return game.Shows("lamp") ? '1' : '0';
+            }));
+            Assert.Equal(truth, seen);
+        },
+        Scene($"  lamp: {{ shown: {condition} }}"));
+
+    [Fact]
+    public void A_closing_scene_is_not_brought_up_again_by_a_late_notification() => TestGame.Isolated(
+        game =>
+        {
+            var pulse = Stage.Find<TolRandomImpulse>()!;
+            game.Game.SetState("A", "True");
+            pulse.Play();
+            game.Step(10);
+            Assert.Equal(("Test", 1), (game.Scene, HintSystem.inst.Coins));
+        },
+        Scene("""
+              pulse: { TolRandomImpulse: { startOnEnable: false, rate: 0.02, impulseLenght: 0.02, rateRandomAddition: 0 } }
+              door:
+                TolActivatorCallbackTrue#first:
+                  logicBehaviour: A and (pulse or not pulse)
+                  OnActivate: [{ AddCoins: {}, call: Add 1 }, { SceneLoadByName: { sceneName: Test, minimalDelay: 5 }, call: Load }]
+                TolActivatorCallbackTrue#second: { logicBehaviour: A, OnActivate: [{ AddCoins: {}, call: Add 10 }] }
+            """));
+
+    [Fact]
+    public void An_observer_that_releases_the_others_neither_crashes_the_source_nor_reaches_them() => TestGame.Isolated(
+        game =>
+        {
+            Stage.Find<TolRandomImpulse>()!.Play();
+            game.Step(10);
+            Assert.Equal(1, HintSystem.inst.Coins);
+        },
+        Scene("""
+              pulse: { TolRandomImpulse: { startOnEnable: false, rate: 0.02, rateRandomAddition: 0 } }
+              door:
+                TolActivatorCallbackTrue#first:
+                  logicBehaviour: pulse
+                  OnActivate: [{ AddCoins: {}, call: Add 1 }, { SceneLoadByName: { sceneName: Test, minimalDelay: 5 }, call: Load }]
+                TolActivatorCallbackTrue#second: { logicBehaviour: pulse, OnActivate: [{ AddCoins: {}, call: Add 10 }] }
+            """));
+
+    [Fact]
+    public void A_pulse_that_is_switched_off_and_on_runs_once() => TestGame.Isolated(
+        game =>
+        {
+            var pulse = Stage.Find<TolRandomImpulse>()!;
+            pulse.Enabled = false;
+            game.Wait(5);
+            Assert.Equal(0, HintSystem.inst.Coins);
+            pulse.Enabled = true;
+            game.Wait(4.5);
+            Assert.Equal(2, HintSystem.inst.Coins);
+        },
+        Scene("""
+              pulse:
+                TolRandomImpulse: { rateRandomAddition: 0, impulseLenghtRandomAddition: 0 }
+                TolActivatorCallbackTrue: { OnActivate: [{ AddCoins: {}, call: Add 1 }] }
+            """));
+
+    [Fact]
+    public void A_phrase_replaces_the_last_and_the_one_that_waited_for_it_follows() => TestGame.Isolated(
+        game =>
+        {
+            Ui.Get<UIDialog>();
+            var heard = new List<string>();
+            UIDialog.OnPhraseShown += heard.Add;
+            var (first, second) = (Stage.Find("first")!.Require<DialogPhrase>(), Stage.Find("second")!.Require<DialogPhrase>());
+            first.Say();
+            second.Say();
+            game.Wait(4);
+            first.Say();
+            Assert.Equal([first.Text, second.Text], heard);
+        },
+        Scene("""
+              windows: { KeptResource: { resource: UI } }
+              first: { DialogPhrase: { phraseKey: not-yet, onlyOneTime: true } }
+              second: { DialogPhraseSayAfter: { phraseKey: already-done, sayAfterPhrases: not-yet } }
+            """));
+
+    private static MemoryFolder Scene(string objects) => new MemoryFolder().With("Test/scene.yaml", Start + objects);
+}
