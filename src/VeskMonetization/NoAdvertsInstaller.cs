@@ -7,7 +7,7 @@ public sealed class NoAdvertsInstaller : Installer, IAdsService
     public bool IsInterstitialOnCooldown => false;
     public bool IsBannerShowed => false;
     public bool IsBannerPaused => true;
-    public override void InstallBindings(DiContainer container) => container.BindInstance<IAdsService>(this);
+    public override void InstallBindings(DiContainer container) => container.Bind<IAdsService>(() => this);
     public void Init(List<AdsType> adsTypes) { }
     public void ShowReward(Action<bool>? onClose) => onClose?.Invoke(false);
     public void ShowRewardedInterstitial(Action<bool>? onClose) => onClose?.Invoke(false);
