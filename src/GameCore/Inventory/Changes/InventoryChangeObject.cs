@@ -70,7 +70,8 @@ public sealed class InventoryChangeObject : Component
         }
 
         var sound = customSound ?? Inventory.defaultPickupSound;
-        var data = new PickUpAnimController.AnimData($"inv item: {key}", loadedIcon, sound, () => ChangeInventory(key, action, playSound: false));
+        var data = new PickUpAnimController.AnimData(
+            $"inv item: {key}", loadedIcon, sound, () => ChangeInventory(key, action, playSound: false));
         if (!controller.StartPickUpAnim(data)) ChangeInventory(skipAnim: true);
     }
 }
