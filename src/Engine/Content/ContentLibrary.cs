@@ -109,7 +109,7 @@ public sealed partial class ContentLibrary : ISceneSource
         }
 
         found = null;
-        return [.. mistakes.DistinctBy(mistake => mistake.ToString())];
+        return [.. mistakes.DistinctBy(mistake => (mistake.Origin.Outermost, mistake.Message))];
     }
 
     internal BuiltContent Begin(string? sceneName = null) => new(sceneName, isChecked: found is not null, Report);

@@ -2,7 +2,7 @@ using Workshop;
 
 namespace Game.Tests;
 
-/// <summary>The room templates, in a small room of their own that borrows the dispensary's drawing and items.</summary>
+/// <summary>The room templates, in a small room that takes the fourth one's place and borrows the dispensary's drawing and items.</summary>
 public sealed class RoomTests
 {
     private const string Room = """
@@ -22,12 +22,12 @@ public sealed class RoomTests
     [Fact]
     public void A_room_is_played_by_pointer_and_resumed_after_a_restart_or_a_kill()
     {
-        using var game = TestGame.In("Pantry", With(Room));
+        using var game = TestGame.In("Scene4", With(Room));
         game.Tap("spoon").Tap("spill").Use("Spoon", on: "chair");
         Assert.Equal(game.Run(() => UIInventory.Instance!.YouCantApplyThisItemHere.Text), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
 
         game.Tap("way-in").Combine("Spoon", with: "Draught").Tap("coin").Restart();
-        Assert.Equal(("Pantry", "Dose", 1), (game.Scene, Assert.Single(game.Items), game.Game.Coins));
+        Assert.Equal(("Scene4", "Dose", 1), (game.Scene, Assert.Single(game.Items), game.Game.Coins));
         Assert.False(game.Shows("spoon") || game.Player.CanReach("coin"));
 
         game.Use("Dose", on: "chair").Tap("way-in").Game.Arrive("Scene5");
@@ -38,7 +38,7 @@ public sealed class RoomTests
     [Fact]
     public void A_pick_up_that_is_cut_off_leaves_the_item_in_the_room()
     {
-        using var game = TestGame.In("Pantry", With(Room));
+        using var game = TestGame.In("Scene4", With(Room));
         game.Tap("spoon").Restart(kill: true).Tap("spoon").Wait(2);
         Assert.Equal(["Spoon"], game.Items);
     }
@@ -53,18 +53,18 @@ public sealed class RoomTests
     {
         using var game = TestGame.Empty(With(Room.Replace(right, wrong)));
         var line = Room[..Room.IndexOf(right)].Count(letter => letter == '\n') + 1;
-        Assert.StartsWith($"content/chapter-1/Pantry/scene.yaml:{line}: error: {says}", Assert.Single(Resources.Check()).ToString());
+        Assert.StartsWith($"content/chapter-1/Scene4/scene.yaml:{line}: error: {says}", Assert.Single(Resources.Check()).ToString());
     }
 
     [Fact]
     public void The_automatic_player_fails_where_a_player_would_be_stuck()
     {
         var room = With(Room + "\nsteps: { sit: { until: Fed, at: chair } }")
-            .With("chapter-1/Pantry/texts.yaml", "sit-nudge: Sit.\nsit-answer: Sit down.")
-            .With("chapter-1/Pantry/walkthrough.yaml", "sit: [tap chair]");
-        using var game = TestGame.In("Pantry", room);
+            .With("tests/texts.yaml", "sit-nudge: Sit.\nsit-answer: Sit down.")
+            .With("chapter-1/Scene4/walkthrough.yaml", "sit: [tap chair]");
+        using var game = TestGame.In("Scene4", room);
         Assert.Contains("still on offer", Assert.Throws<PlayException>(() => new AutoPlayer(game.Game).FinishRoom()).Message);
     }
 
-    private static MemoryFolder With(string room) => new MemoryFolder().With("chapter-1/Pantry/scene.yaml", room);
+    private static MemoryFolder With(string room) => new MemoryFolder().With("chapter-1/Scene4/scene.yaml", room);
 }
