@@ -27,6 +27,8 @@ public sealed class Performer(GameRun game)
     /// <summary>Selects an item, then taps what it is to be used on.</summary>
     public void Use(string item, string on)
     {
+        // Whatever is still on its way to the bar clears the selection when it arrives.
+        Player.Aim(on);
         Select(item);
         Player.Tap(on);
     }
@@ -34,6 +36,7 @@ public sealed class Performer(GameRun game)
     /// <summary>Selects an item, then drags it onto another.</summary>
     public void Combine(string item, string with)
     {
+        Slot(with);
         Select(item);
         Drag([new Spot(ItemPrefix + item), new Spot(ItemPrefix + with)]);
     }
