@@ -31,6 +31,7 @@ public sealed class AutoPlayer(GameRun game)
     public void StartNewGame()
     {
         Player.Tap("new-game");
+        Player.Tap("begin-1");
         Leave(GameRun.TitleScene);
     }
 

@@ -35,7 +35,7 @@ public sealed class Photographer(GameRun game, ContactSheet sheet)
         foreach (var window in game.Run(() => Stage.FindAll<UiBehaviour>(includeInactive: true).Select(each => each.Object).Where(each => !each.ActiveSelf).ToList()))
         {
             game.Run(() => window.Require<UiBehaviour>().ForceShow());
-            Shoot(window.Name, seconds: 0.2);
+            Shoot(window.Name, seconds: 0.9);
             game.Run(() => window.Require<UiBehaviour>().ForceHide());
         }
     }
