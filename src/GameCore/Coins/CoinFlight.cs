@@ -7,7 +7,7 @@ public static class CoinFlight
     public static Vector2? TargetIn(UiBehaviour? window, string name) =>
         window.OrNull()?.Transform.FindRecurciveBFS(name) is { } target ? Camera.Main.ScreenToWorld(target.Position).XY : null;
 
-    /// <summary>A straight flight in real time. <paramref name="size"/> turns the share of the way into a factor of the coin's scale.</summary>
+    /// <summary>Straight, in real time. <paramref name="size"/> scales the coin by the share of the way done.</summary>
     public static IEnumerator Fly(Transform coin, Vector2 target, float seconds, Func<float, float> size)
     {
         var (start, scale) = (coin.Position, coin.LocalScale);

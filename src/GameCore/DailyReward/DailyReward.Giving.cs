@@ -24,7 +24,8 @@ public sealed partial class DailyReward
     {
         ResumeGame();
         getRewardOnNextCheck = false;
-        HintSystem.inst.Coins += LoadSavedDate() is { } saved && !Equals(saved, currentDate) ? rewardCurrencyCount : firstRewardCurrencyCount;
+        var isFirst = LoadSavedDate() is not { } saved || Equals(saved, currentDate);
+        HintSystem.inst.Coins += isFirst ? firstRewardCurrencyCount : rewardCurrencyCount;
 
         // At once, in the frame that pays: a fresher date may never arrive.
         SaveDateTime(currentDate);

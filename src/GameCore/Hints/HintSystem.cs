@@ -45,7 +45,8 @@ public sealed class HintSystem
 
     public static string HintToString((string Id, string Scene) hint) => $"{hint.Id}${hint.Scene}";
 
-    public static (string Id, string Scene) StringToHint(string text) => text.Split('$') is [var id, var scene] ? (id, scene) : ("NULL", "NULL");
+    public static (string Id, string Scene) StringToHint(string text) =>
+        text.Split('$') is [var id, var scene] ? (id, scene) : ("NULL", "NULL");
 
     public bool BuyHint(Hint? hint = null)
     {
@@ -78,7 +79,8 @@ public sealed class HintSystem
 
     public void ClearRewarded()
     {
-        foreach (var (id, _) in rewardedHints.Where(hint => hint.Scene == Scenes.ActiveName).ToList()) OnHintShown?.Invoke(id, CheckStatePair.BoolToString(false));
+        var ofThisScene = rewardedHints.Where(hint => hint.Scene == Scenes.ActiveName).ToList();
+        foreach (var (id, _) in ofThisScene) OnHintShown?.Invoke(id, CheckStatePair.BoolToString(false));
         rewardedHints.Clear();
         PlumUtils.DeleteCollection(REWARDED_HINTS_NAME, PREFIX_FOR_SERIALIZATION);
     }
@@ -122,9 +124,11 @@ public sealed class HintSystem
 
     private void SetHintToUi(Hint? hint) => ui.OrNull()?.SetHint(hint);
 
-    private void LoadRewardedHints() => PlumUtils.LoadCollection(rewardedHints, REWARDED_HINTS_NAME, PREFIX_FOR_SERIALIZATION, StringToHint);
+    private void LoadRewardedHints() =>
+        PlumUtils.LoadCollection(rewardedHints, REWARDED_HINTS_NAME, PREFIX_FOR_SERIALIZATION, StringToHint);
 
-    private void SaveRewardedHints() => PlumUtils.SaveCollection(rewardedHints, REWARDED_HINTS_NAME, PREFIX_FOR_SERIALIZATION, HintToString);
+    private void SaveRewardedHints() =>
+        PlumUtils.SaveCollection(rewardedHints, REWARDED_HINTS_NAME, PREFIX_FOR_SERIALIZATION, HintToString);
 
     private static void SaveNewRewardedHint((string Id, string Scene) hint) =>
         PlumUtils.AppendToSavedCollection(hint, REWARDED_HINTS_NAME, PREFIX_FOR_SERIALIZATION, HintToString);

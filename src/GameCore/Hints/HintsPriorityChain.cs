@@ -32,7 +32,8 @@ public sealed class HintsPriorityChain : Component
         Initialize();
         foreach (var (place, group) in hintsGroups.Index())
         {
-            foreach (var hint in group.Present) hint.SetPriorityWithoutNotify(lowestPriority + (hintsGroups.Count - 1 - place) * priorityStep);
+            var priority = lowestPriority + (hintsGroups.Count - 1 - place) * priorityStep;
+            foreach (var hint in group.Present) hint.SetPriorityWithoutNotify(priority);
         }
 
         HintSystem.inst.UpdateHintsOrder();

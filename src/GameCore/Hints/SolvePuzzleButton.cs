@@ -28,7 +28,8 @@ public class SolvePuzzleButton : Component, IValidated
 
     public void Validate(Action<string> reportMistake)
     {
-        if (hintToCall.askType != Hint.AskType.SolveMinigame) reportMistake("<color=yellow>WARNING</color> Hint's ask type is not SolveMinigame");
+        if (hintToCall.askType == Hint.AskType.SolveMinigame) return;
+        reportMistake("<color=yellow>WARNING</color> Hint's ask type is not SolveMinigame");
     }
 
     protected override void OnEnable()

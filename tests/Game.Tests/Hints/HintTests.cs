@@ -73,8 +73,9 @@ public sealed class HintTests
     });
 
     [Fact]
-    public void A_price_of_nothing_asks_for_an_advert() => Play(Hints.Replace("price: 3", "price: 0").Replace("price: 2", "price: 0"), game =>
+    public void A_price_of_nothing_asks_for_an_advert() => Play(Hints, game =>
     {
+        Stage.FindAll<Hint>(includeInactive: true).ForEach(hint => hint.price = 0);
         AdsButton.NoRewardedAds = true;
         game.Tap("hint-button").Tap("hint-button").Tap("HintSome/page/watch");
         Show("solve");

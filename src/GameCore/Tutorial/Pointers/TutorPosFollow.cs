@@ -16,8 +16,8 @@ public sealed class TutorPosFollow : PlumBehaviour
         AtLateFrame,
     }
 
-    public Transform? FollowTr => _followTr =
-        _followTr.OrNull() ?? followTransform.OrNull() ?? (followId == "" ? null : TutorPosSource.dict.GetValueOrDefault(followId)?.Transform);
+    public Transform? FollowTr => _followTr = _followTr.OrNull() ?? followTransform.OrNull()
+        ?? (followId == "" ? null : TutorPosSource.dict.GetValueOrDefault(followId)?.Transform);
 
     public void ApplyPosition()
     {
