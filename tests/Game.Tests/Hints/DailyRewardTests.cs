@@ -34,6 +34,16 @@ public sealed class DailyRewardTests
     });
 
     [Fact]
+    public void A_continued_game_gets_it_in_its_room()
+    {
+        using var site = new LoopbackPeer(Http(Noon));
+        using var game = TestGame.In("Scene5");
+        File.WriteAllText(Path.Combine(game.Game.DataFolder, "settings.yaml"), $"hosts: {{ web: ['http://{site.Address}/'], daytime: [] }}");
+        game.Restart().Until(() => game.Game.Coins == 2);
+        Assert.Equal("Scene5", game.Scene);
+    }
+
+    [Fact]
     public void A_reward_lost_with_its_scene_frees_the_game_and_stays_due() => Play("", game =>
     {
         using var site = new LoopbackPeer(Http(Noon));
