@@ -7,7 +7,7 @@ public static class GloomManor
     public const string Title = "Gloom Manor";
 
     public static readonly AppFacts Facts =
-        new(Title, "games.gloommanor", "The Gloom Manor team", typeof(GloomManor).Assembly.GetName().Version!.ToString(3));
+        new(Title, AppStatic.UniqueAppId, "The Gloom Manor team", typeof(GloomManor).Assembly.GetName().Version!.ToString(3));
 
     /// <summary>The game's modules, whose components and records content may use.</summary>
     public static readonly IReadOnlyList<string> Modules =

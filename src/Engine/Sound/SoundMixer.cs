@@ -69,7 +69,7 @@ public sealed class SoundMixer
     {
         for (var i = sources.Count - 1; i >= 0; i--)
         {
-            if (!sources[i].Advance(this, Paused ? 0 : realSeconds))
+            if (!sources[i].Advance(this, Paused && !sources[i].IgnoresPause ? 0 : realSeconds))
             {
                 sources.RemoveAt(i);
             }

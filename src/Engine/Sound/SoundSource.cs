@@ -9,6 +9,9 @@ public sealed class SoundSource : Component
     public bool Loop;
     public bool PlayOnEnable;
 
+    /// <summary>Plays on while <see cref="SoundMixer.Paused"/> holds all others.</summary>
+    public bool IgnoresPause;
+
     private SoundTake? take;
     private Voice? voice;
     private double position;
@@ -125,7 +128,7 @@ public sealed class SoundSource : Component
     {
         var isNew = voice == null;
         voice ??= new Voice(playing, position);
-        (voice.TargetGain, voice.Pitch, voice.Loop, voice.Paused) = (gain, pitch, Loop, paused);
+        (voice.TargetGain, voice.Pitch, voice.Loop, voice.Paused, voice.IgnoresPause) = (gain, pitch, Loop, paused, IgnoresPause);
         if (isNew)
         {
             mixer.Add(voice);

@@ -18,6 +18,7 @@ internal sealed class Voice
     public volatile float Pitch;
     public volatile bool Loop;
     public volatile bool Paused;
+    public volatile bool IgnoresPause;
     public volatile bool Stopped;
 
     public Voice(SoundTake take, double startSeconds)
@@ -31,7 +32,7 @@ internal sealed class Voice
     /// <summary>Adds the next stretch of the sound to the buffer; false once there is no more to come.</summary>
     public bool Mix(Span<float> stereo, int outputRate, bool allPaused)
     {
-        bool loop = Loop, stopped = Stopped, halting = stopped || Paused || allPaused;
+        bool loop = Loop, stopped = Stopped, halting = stopped || Paused || (allPaused && !IgnoresPause);
         var target = halting ? 0 : TargetGain;
         var glide = 1 / (GlideSeconds * outputRate);
         var step = (double)Pitch * sampleRate / outputRate;

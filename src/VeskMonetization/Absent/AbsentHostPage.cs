@@ -1,0 +1,5 @@
+/// <summary>Outside a browser there is no page to call.</summary>
+internal sealed class AbsentHostPage : IHostPage
+{
+    public void Call(string function) { }
+}

@@ -1,0 +1,6 @@
+/// <summary>The makers' lines of games.</summary>
+public enum GameTypeId
+{
+    Other,
+    Quest,
+}

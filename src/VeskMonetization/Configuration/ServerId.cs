@@ -1,0 +1,6 @@
+/// <summary>The makers' live and test servers.</summary>
+public enum ServerId
+{
+    Prod,
+    Alpha,
+}

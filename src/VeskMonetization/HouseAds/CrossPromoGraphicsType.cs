@@ -1,0 +1,7 @@
+/// <summary>The pictures that a promoted app brings.</summary>
+public enum CrossPromoGraphicsType
+{
+    Splash = 1,
+    Banner,
+    Icon,
+}

@@ -1,0 +1,6 @@
+/// <summary>Whether the app is in front.</summary>
+public enum AppState
+{
+    Background,
+    Foreground,
+}

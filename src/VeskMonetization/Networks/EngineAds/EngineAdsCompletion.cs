@@ -1,0 +1,6 @@
+/// <summary>Whether an advert was watched to its end.</summary>
+public enum EngineAdsCompletion
+{
+    SKIPPED,
+    COMPLETED,
+}

@@ -1,0 +1,5 @@
+/// <summary>Says whether the device is online.</summary>
+public interface ISignalService
+{
+    bool IsSignalExists { get; }
+}

@@ -1,0 +1,5 @@
+/// <summary>Asks the host whether the device is online.</summary>
+public sealed class SignalService : ISignalService
+{
+    public bool IsSignalExists => Web.IsReachable;
+}
