@@ -1,0 +1,81 @@
+using Workshop;
+
+namespace Game.Tests;
+
+public sealed class ChapterCheckTests : IDisposable
+{
+    private const long Megabyte = 1 << 20;
+
+    private readonly LoopbackSite site = new();
+    private readonly string data = Directory.CreateTempSubdirectory("chapter-check-").FullName;
+
+    public ChapterCheckTests()
+    {
+        File.WriteAllText(Path.Combine(data, "settings.yaml"), $"hosts: {{ web: [], daytime: [], priority: '', chapters: '{site.Address}' }}");
+        PackCommand.Pack(new MemoryFolder().WithCellar(), ["second"], site.Files);
+    }
+
+    public void Dispose()
+    {
+        site.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void A_download_shows_its_progress_and_one_that_fails_can_be_tried_again()
+    {
+        using var game = AtTheChapterList();
+        (site.StallsOn, game.Game.World.Packages.StallSeconds) = ("second.zip", 2);
+        game.Tap("begin-2").Until(() => game.Shows("Progress") && game.Run(() => Ui.Get<ProgressUi>()!.progress.FillAmount) is > 0.4f and < 0.6f);
+        Assert.False(game.Player.CanReach("begin-1"));
+
+        game.Until(() => game.Shows("NoInternet"));
+        site.StallsOn = null;
+        game.Tap("try-again").Arrive("Cellar");
+    }
+
+    [Fact]
+    public void Offline_the_notice_comes_back_until_the_network_does()
+    {
+        using var game = AtTheChapterList();
+        game.Run(() => DezariZozoz.Instance.Chapters.GetDownloadSize(1, size => Log.Message("size known")));
+        game.Until(() => game.Logged.Contains("size known")).Game.Host.Network.IsReachable = false;
+        game.Tap("begin-2").Tap("try-again");
+        Assert.Equal(2, game.Logged.Count(line => line.Contains("NotReachable")));
+
+        game.Game.Host.Network.IsReachable = true;
+        game.Tap("try-again").Arrive("Cellar");
+    }
+
+    [Fact]
+    public void Closing_the_notice_restarts_the_game_with_the_save_untouched()
+    {
+        site.Dispose();
+        using var game = AtTheChapterList();
+        game.Tap("begin-1").Arrive("Hall").GoToTitle().Tap("chapters").Tap("begin-2").Tap("yes-2").Until(() => game.Shows("NoInternet"));
+        game.ExpectError("download size").Tap("NoInternet/page/close").Until(() => game.Shows("continue")).Tap("continue").Arrive("Hall");
+    }
+
+    [Theory]
+    [InlineData(2 * Megabyte, "2.0 MB/Sec (40/300MB)")]
+    [InlineData(Megabyte / 2, "512.0 KB/Sec (40/300MB)")]
+    public void The_speed_is_read_once_a_second(long bytesInOneSecond, string expected) => TestGame.Isolated(game =>
+    {
+        var meter = new DownloadMeter();
+        meter.Process.downloadStatus = new DownloadStatus { TotalBytes = 300 * Megabyte, DownloadedBytes = 40 * Megabyte - bytesInOneSecond };
+        var first = meter.Description();
+        meter.Process.downloadStatus = new DownloadStatus { TotalBytes = 300 * Megabyte, DownloadedBytes = 40 * Megabyte };
+        game.Game.World.Step(0.5);
+        Assert.Equal(first, meter.Description());
+        game.Game.World.Step(0.50001);
+        Assert.Equal(expected, meter.Description());
+    });
+
+    private TestGame AtTheChapterList()
+    {
+        var game = TestGame.Start(SmallManor.Content(cellarIsBuiltIn: false), new RunOptions { DataFolder = data });
+        game.Game.Host.Network.IsReachable = true;
+        game.BeginFirstChapter().Tap("way-out").Arrive("MainMenu").Player.Aim("begin-2");
+        return game;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Game.Tests;
+
+public sealed class MainMenuTests
+{
+    [Fact]
+    public void A_saved_game_is_continued_and_is_wiped_only_after_a_yes()
+    {
+        using var game = SmallManor.Start();
+        Assert.False(game.Shows("continue"));
+        game.BeginFirstChapter().Run(() => Preferences.SetInt("progress", 7));
+        Assert.True(game.Run(() => TutorAsk.ask));
+
+        game.GoToTitle().Tap("new-game").Tap("no").Tap("continue").Arrive("Hall");
+        Assert.Equal((7, false), game.Run(() => (Preferences.GetInt("progress"), TutorAsk.ask)));
+
+        game.Restart().GoToTitle().Tap("new-game").Tap("yes").Arrive("Hall");
+        Assert.Equal((0, true), game.Run(() => (Preferences.GetInt("progress"), TutorAsk.ask)));
+    }
+
+    [Fact]
+    public void Each_finished_chapter_unlocks_the_next_for_good()
+    {
+        using var game = SmallManor.Start();
+        game.Tap("new-game").Wait(5);
+        Assert.True(game.Shows("chapter-2/locked") && !game.Shows("begin-2") && !game.Shows("begin-3"));
+
+        game.Tap("begin-1").Arrive("Hall").Tap("way-out").Arrive("MainMenu");
+        Assert.True(game.Shows("unlocking-2") && !game.Shows("begin-2"));
+        game.Tap("begin-2").Arrive("Cellar").Tap("way-out").Arrive("MainMenu").Tap("begin-3").Arrive("Pier");
+
+        // With a game saved each chapter asks first, and an answer of no is forgotten.
+        game.Restart().GoToTitle().Tap("chapters").Tap("begin-3").Tap("no").Tap("begin-2");
+        Assert.Equal("Pier", game.Run(() => SavedScene.name));
+        game.Player.Tap(Workshop.Player.PlaceOf(game.Player.Find("yes")));
+        game.Arrive("Cellar");
+    }
+
+    [Fact]
+    public void A_chapter_without_rooms_says_so_and_a_chapter_that_is_news_is_announced_once()
+    {
+        using var game = TestGame.Empty(SmallManor.Content());
+        game.Run(() => ChaptersManager.Chapter1Completed = true);
+        game.Game.StartAtTitle();
+        game.Tap("new-chapter/page/ok").Tap("new-game").Until(() => game.Shows("chapter-2/open/no-rooms"));
+        Assert.False(game.Shows("begin-2"));
+        Assert.False(game.Tap("begin-1").Arrive("Hall").GoToTitle().Shows("new-chapter"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(20)]
+    public void A_double_click_starts_one_game_and_leaves_time_running(int framesApart)
+    {
+        using var game = SmallManor.Start();
+        var (button, mouse) = (game.Tap("new-game").Player.Aim("begin-1").Point, game.Game.World.Input);
+        game.Run(() => DezariZozoz.OnAfterProgressClear += () => Log.Message("wiped"));
+        for (var click = 0; click < 2; click++)
+        {
+            mouse.Press(PlayerInput.MouseId, button);
+            mouse.Release(PlayerInput.MouseId, button);
+            game.Step(framesApart);
+        }
+
+        game.Arrive("Hall");
+        Assert.Single(game.Logged, "wiped");
+        Assert.Equal(1, game.Game.World.Time.Scale);
+        Assert.DoesNotContain(game.Logged, line => line.Contains("inactive"));
+    }
+
+    [Fact]
+    public void Quit_ends_the_game()
+    {
+        using var game = SmallManor.Start();
+        Assert.True(game.Tap("quit").Game.World.App.QuitRequested);
+    }
+}
