@@ -71,8 +71,8 @@ public sealed class FittingScreenInfo : PlumBehaviour, PersistObject.IOnPersistI
         return (inViewport.XY * CanvasSize - CanvasSize / 2).At(inViewport.Z);
     }
 
-    public Rect RectInWorldSpace(Camera camera) =>
-        Rect.Between(CanvasToWorld(camera, new Vector3(VisMinX, VisMinY, 0)).XY, CanvasToWorld(camera, new Vector3(VisMaxX, VisMaxY, 0)).XY);
+    public Rect RectInWorldSpace(Camera camera) => Rect.Between(
+        CanvasToWorld(camera, new Vector3(VisMinX, VisMinY, 0)).XY, CanvasToWorld(camera, new Vector3(VisMaxX, VisMaxY, 0)).XY);
 
     public Rect RectInLocalSpace(Camera camera, Transform space)
     {

@@ -11,7 +11,8 @@ public sealed class ChapterCheckTests : IDisposable
 
     public ChapterCheckTests()
     {
-        File.WriteAllText(Path.Combine(data, "settings.yaml"), $"hosts: {{ web: [], daytime: [], priority: '', chapters: '{site.Address}' }}");
+        var settings = $"hosts: {{ web: [], daytime: [], priority: '', chapters: '{site.Address}' }}";
+        File.WriteAllText(Path.Combine(data, "settings.yaml"), settings);
         PackCommand.Pack(new MemoryFolder().WithCellar(), ["second"], site.Files);
     }
 
@@ -26,7 +27,8 @@ public sealed class ChapterCheckTests : IDisposable
     {
         using var game = AtTheChapterList();
         (site.StallsOn, game.Game.World.Packages.StallSeconds) = ("second.zip", 2);
-        game.Tap("begin-2").Until(() => game.Shows("Progress") && game.Run(() => Ui.Get<ProgressUi>()!.progress.FillAmount) is > 0.4f and < 0.6f);
+        game.Tap("begin-2").Until(() => game.Shows("Progress"));
+        game.Until(() => game.Run(() => Ui.Get<ProgressUi>()!.progress.FillAmount) is > 0.4f and < 0.6f);
         Assert.False(game.Player.CanReach("begin-1"));
 
         game.Until(() => game.Shows("NoInternet"));
@@ -62,9 +64,9 @@ public sealed class ChapterCheckTests : IDisposable
     public void The_speed_is_read_once_a_second(long bytesInOneSecond, string expected) => TestGame.Isolated(game =>
     {
         var meter = new DownloadMeter();
-        meter.Process.downloadStatus = new DownloadStatus { TotalBytes = 300 * Megabyte, DownloadedBytes = 40 * Megabyte - bytesInOneSecond };
+        meter.Process.downloadStatus = new DownloadStatus(300 * Megabyte, 40 * Megabyte - bytesInOneSecond, IsDone: false);
         var first = meter.Description();
-        meter.Process.downloadStatus = new DownloadStatus { TotalBytes = 300 * Megabyte, DownloadedBytes = 40 * Megabyte };
+        meter.Process.downloadStatus = new DownloadStatus(300 * Megabyte, 40 * Megabyte, IsDone: false);
         game.Game.World.Step(0.5);
         Assert.Equal(first, meter.Description());
         game.Game.World.Step(0.50001);

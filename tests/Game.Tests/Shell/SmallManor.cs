@@ -5,7 +5,8 @@ namespace Game.Tests;
 /// <summary>The real title screen over three chapters of one bare room each. A tap on a room's <c>way-out</c> ends its chapter.</summary>
 public static class SmallManor
 {
-    public static MemoryFolder Content(bool cellarIsBuiltIn = true) => Room(Room(new MemoryFolder(), "first", "Hall", 0), "third", "Pier", 2)
+    public static MemoryFolder Content(bool cellarIsBuiltIn = true) =>
+        Room(Room(new MemoryFolder(), "first", "Hall", 0), "third", "Pier", 2)
         .With("resources/Chapters.yaml", $$"""
             ChaptersManager:
               chapters:
