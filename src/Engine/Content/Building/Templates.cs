@@ -48,7 +48,9 @@ internal sealed class Templates(ContentIndex index, BuiltContent content)
 
         var template = index.ReadYaml(file);
         var values = BindArguments(use, template[Parameters]?.AsMapping() ?? new Mapping(use.Origin, []), arguments);
-        values.TryAdd("name", new Scalar(use.Origin, name));
+
+        // What is named after the object (its drawing, its texts) lies by its scene, however deep the template that asks for it.
+        values.TryAdd("name", new Scalar(use.Origin.Outermost, name));
         values.TryAdd("label", new Scalar(use.Origin, key.Text.Replace('#', '-')));
         return new Substitution(values, use.Origin).Apply(template.Where(entry => entry != Parameters));
     }
