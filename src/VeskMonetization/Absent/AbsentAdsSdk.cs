@@ -15,7 +15,8 @@ internal sealed class AbsentAdsSdk : IAdmobSdk, IYandexSdk, IEngineAdsSdk
 
     public void Load(AdsType kind, string unitId, AdmobRequest request, int? orientation, Action<ISdkAd?, string?> onDone) { }
 
-    public ISdkBanner LoadBanner(string unitId, int width, AdmobPosition position, AdmobRequest request, AdListener listener) => new AbsentAd();
+    public ISdkBanner LoadBanner(string unitId, int width, AdmobPosition position, AdmobRequest request, AdListener listener) =>
+        new AbsentAd();
 
     public void OpenAdInspector() { }
 

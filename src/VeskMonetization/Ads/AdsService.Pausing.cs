@@ -2,7 +2,8 @@ namespace VeskSubmodules.VeskCommon.AdsService;
 
 public sealed partial class AdsService
 {
-    private static readonly AdsType[] FullscreenTypes = [AdsType.Interstitial, AdsType.Reward, AdsType.RewardedInterstitial, AdsType.AppOpen];
+    private static readonly AdsType[] FullscreenTypes =
+        [AdsType.Interstitial, AdsType.Reward, AdsType.RewardedInterstitial, AdsType.AppOpen];
 
     private readonly Dictionary<AdsType, HashSet<object>> _paused = [];
     private readonly object _otherFullscreenAdIsShowingNow = new();

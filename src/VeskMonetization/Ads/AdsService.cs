@@ -100,7 +100,10 @@ public sealed partial class AdsService : Component, IAdsService, IAdsDebugInfo, 
         try
         {
             var config = new AppConfigProvider().AppConfig;
-            if (!config.MobileStoreConfigs.ContainsKey(TargetStore.StoreId)) reportMistake($"The app has no {TargetStore.StoreId} settings.");
+            if (!config.MobileStoreConfigs.ContainsKey(TargetStore.StoreId))
+            {
+                reportMistake($"The app has no {TargetStore.StoreId} settings.");
+            }
             if (config.CrossPromoConfig.GetPromosList() is not [_, ..] promoted) reportMistake("The app promotes nothing.");
             else promoted.ForEach(id => AppConfig.LoadPromoted(id));
         }

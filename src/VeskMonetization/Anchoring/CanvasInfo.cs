@@ -5,7 +5,8 @@ public sealed class CanvasInfo
 
     public bool IsInited => canScl is not null;
 
-    public float pixels2canvas => Ratio(nameof(pixels2canvas), alsoHeightAt: 0.9f) is var (units, pixels) && pixels != 0 ? units / pixels : 0;
+    public float pixels2canvas =>
+        Ratio(nameof(pixels2canvas), alsoHeightAt: 0.9f) is var (units, pixels) && pixels != 0 ? units / pixels : 0;
 
     public float canvas2pixels => Ratio(nameof(canvas2pixels), alsoHeightAt: 1) is var (units, pixels) && units != 0 ? pixels / units : 0;
 

@@ -9,5 +9,6 @@ public sealed class CrossPromoConfig
     public List<string>? GetPromosList() =>
         AvailableCrossPromos.GetValueOrDefault(TargetStore.StoreId) ?? AvailableCrossPromos.GetValueOrDefault(StoreId.DEFAULT);
 
-    public void DebugFillExampleData() => AvailableCrossPromos = new() { [TargetStore.StoreId] = ["example"], [StoreId.DEFAULT] = ["example"] };
+    public void DebugFillExampleData() =>
+        AvailableCrossPromos = new() { [TargetStore.StoreId] = ["example"], [StoreId.DEFAULT] = ["example"] };
 }

@@ -58,7 +58,8 @@ public sealed class DiContainer(SceneObject home)
 
     private object Resolve(Type contract) =>
         contract == typeof(DiContainer) ? this
-        : InstanceOf(byContract.GetValueOrDefault(contract) ?? throw new InvalidOperationException($"No service is bound as {contract.Name}."));
+        : InstanceOf(byContract.GetValueOrDefault(contract)
+            ?? throw new InvalidOperationException($"No service is bound as {contract.Name}."));
 
     private object InstanceOf(Binding binding)
     {

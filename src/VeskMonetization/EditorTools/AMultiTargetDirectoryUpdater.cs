@@ -1,4 +1,4 @@
-/// <summary>Keeps a folder of service files for each store below a project's "Assets", and puts the right one in place for a build.</summary>
+/// <summary>Keeps service files for each store below a project's "Assets", and puts the right ones in place for a build.</summary>
 public abstract class AMultiTargetDirectoryUpdater(string projectRoot)
 {
     private const string Assets = "Assets";
@@ -43,7 +43,7 @@ public abstract class AMultiTargetDirectoryUpdater(string projectRoot)
             if (isJunk || ofStores.Contains(name)) File.Delete(Path.Combine(destination, name));
         }
 
-        foreach (var folder in Directory.GetDirectories(destination, "*", SearchOption.AllDirectories).OrderByDescending(path => path.Length))
+        foreach (var folder in Directory.GetDirectories(destination, "*", SearchOption.AllDirectories).OrderBy(path => -path.Length))
         {
             if (!Directory.EnumerateFileSystemEntries(folder).Any()) Directory.Delete(folder);
         }
@@ -76,7 +76,8 @@ public abstract class AMultiTargetDirectoryUpdater(string projectRoot)
     {
         if (ProtectPath(path).Split('/') is not [Assets, _, ..])
         {
-            throw new ArgumentException($"Yu try to create dir with strange path '{path}'! Must have one sub dir and begins from 'Assets'!");
+            throw new ArgumentException(
+                $"Yu try to create dir with strange path '{path}'! Must have one sub dir and begins from 'Assets'!");
         }
 
         Directory.CreateDirectory(OnDisk(path));

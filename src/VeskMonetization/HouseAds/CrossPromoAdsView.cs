@@ -37,9 +37,10 @@ public sealed class CrossPromoAdsView : Component
     {
     }
 
-    public Vector2 GetBannerSize() => ActiveWindow(AdsType.Banner)?.Object.GetInChildren<CrossPromoAdsBannerSize>(includeInactive: true) is { } size
-        ? new Vector2(Screen.Width, size.GetBannerSize().Y)
-        : Vector2.Zero;
+    public Vector2 GetBannerSize() =>
+        ActiveWindow(AdsType.Banner)?.Object.GetInChildren<CrossPromoAdsBannerSize>(includeInactive: true) is { } size
+            ? new Vector2(Screen.Width, size.GetBannerSize().Y)
+            : Vector2.Zero;
 
     public bool IsWindowActive(AdsType type) => ActiveWindow(type) is not null;
 

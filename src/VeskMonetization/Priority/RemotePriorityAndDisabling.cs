@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-/// <summary>Finds out which networks are used and in which order: from the makers' host, else the saved copy, else the shipped one.</summary>
+/// <summary>Learns which networks are used, in which order: from the makers' host, else the saved copy, else the shipped one.</summary>
 public sealed class RemotePriorityAndDisabling
 {
     public const float TIMEOUT = 1;
@@ -78,7 +78,8 @@ public sealed class RemotePriorityAndDisabling
 
     private static InfoFile? LoadSaved() => App.Data.Read(FileName) is { } saved ? Parse(Encoding.UTF8.GetString(saved), "SAVED") : null;
 
-    private static InfoFile? LoadShipped() => Resources.ReadText($"RemotePriority/{FileName}") is { } text ? Parse(text, "RESOURCE's") : null;
+    private static InfoFile? LoadShipped() =>
+        Resources.ReadText($"RemotePriority/{FileName}") is { } text ? Parse(text, "RESOURCE's") : null;
 
     private static InfoFile? Parse(string text, string copy)
     {

@@ -9,7 +9,8 @@ public static class RemotePriorityUriProvider
     /// <summary>Such as <c>https://example.org</c>; empty when nobody is to be asked.</summary>
     public static string ServerUri => Resources.Settings<string>("hosts/priority").TrimEnd('/');
 
-    public static string GetFileNameWithoutXtFor(StoreId store) => $"{_gameTypeIdAliases[AdServiceConfig.GameType]}_ads{_storeIdAliases[store]}";
+    public static string GetFileNameWithoutXtFor(StoreId store) =>
+        $"{_gameTypeIdAliases[AdServiceConfig.GameType]}_ads{_storeIdAliases[store]}";
 
     public static string GetFileNameFor(StoreId store) => $"{GetFileNameWithoutXtFor(store)}.json";
 

@@ -26,5 +26,12 @@ public sealed partial class TestGame
         return Do(game => new AutoPlayer(game).Continue());
     }
 
+    public TestGame RestartAtTitle()
+    {
+        Game.Relaunch(kill: false);
+        Mount();
+        return Do(game => game.StartAtTitle());
+    }
+
     private TestGame Do(Action<GameRun> action) => Do(() => action(Game));
 }

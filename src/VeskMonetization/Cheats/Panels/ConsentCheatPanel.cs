@@ -39,6 +39,9 @@ public sealed class ConsentCheatPanel : BaseCheatPanel
     private void UpdateView()
     {
         ControllViewActive(Implementation is not null);
-        if (Implementation is not null) _status.Text = $"IsNeedForThisStore: {_consentService.IsNeedForThisStore}\n{Implementation.DebugStatus}\n";
+        if (Implementation is not null)
+        {
+            _status.Text = $"IsNeedForThisStore: {_consentService.IsNeedForThisStore}\n{Implementation.DebugStatus}\n";
+        }
     }
 }

@@ -22,7 +22,8 @@ public sealed class CrossPromoLocalizator
     public bool FindInDictList(string code, Tables tables, [NotNullWhen(true)] out string? text) =>
         (text = tables.Select(table => table?.GetValueOrDefault(code)).FirstOrDefault(found => found is not null)) is not null;
 
-    public List<string> GetAllLangs(Tables tables) => [.. tables.SelectMany(table => table?.Keys ?? []).Distinct().Order(StringComparer.Ordinal)];
+    public List<string> GetAllLangs(Tables tables) =>
+        [.. tables.SelectMany(table => table?.Keys ?? []).Distinct().Order(StringComparer.Ordinal)];
 
     public string? GetSimilarCode(string code, bool useAlternatives, List<string> allCodes)
     {

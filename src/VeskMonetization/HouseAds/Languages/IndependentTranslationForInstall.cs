@@ -53,6 +53,7 @@ public sealed class IndependentTranslationForInstall : Component
     private void Translate()
     {
         text ??= Require<UiText>();
-        text.Text = !_localizator.Localize([Captions], out var caption) ? "not translated" : Screen.CanWrite(caption) ? caption : Captions["en"];
+        text.Text = !_localizator.Localize([Captions], out var caption)
+            ? "not translated" : Screen.CanWrite(caption) ? caption : Captions["en"];
     }
 }

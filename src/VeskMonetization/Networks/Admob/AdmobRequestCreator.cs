@@ -15,6 +15,7 @@ public sealed class AdmobRequestCreator
     {
         Log.Message($"AdMob: mobileStoreConfig.Admob_testDevices = {string.Join(", ", config.Admob_testDevices)}");
         Log.Message($"AdMob: mobileStoreConfig.Admob_testDevicesCnt = {config.Admob_testDevices.Count}");
-        return new AdmobRequestConfiguration(config.Admob_useSetTagForChildDirectedTreatmentTrue ? true : null, [.. config.Admob_testDevices]);
+        return new AdmobRequestConfiguration(config.Admob_useSetTagForChildDirectedTreatmentTrue
+            ? true : null, [.. config.Admob_testDevices]);
     }
 }

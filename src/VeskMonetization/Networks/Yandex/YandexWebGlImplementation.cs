@@ -40,7 +40,8 @@ public sealed class YandexWebGlImplementation : AAdsImplementation
     public override bool IsReadyForShow(AdsType type) => type is AdsType.Interstitial or AdsType.Reward;
 
     public override bool IsExecutionNow(AdsType type) =>
-        (type == AdsType.Reward && _rewardCloseCallback is not null) || (type == AdsType.Interstitial && _interstitialCloseCallback is not null);
+        (type == AdsType.Reward && _rewardCloseCallback is not null)
+            || (type == AdsType.Interstitial && _interstitialCloseCallback is not null);
 
     public override void Dispose() => _externalCmdsService.OnExternalCmdRecieved -= ExternalCmdRecieved;
 
