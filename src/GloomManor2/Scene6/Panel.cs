@@ -59,7 +59,7 @@ public sealed class Panel : Puzzle, IValidated
         SoundManager.Play(rotationSound);
         for (var angle = DialDrag.Wrap(item.Transform.LocalAngle); Maths.DeltaAngle(angle, target) != 0;)
         {
-            item.Transform.LocalAngle = angle = Maths.MoveTowardsAngle(angle, target, itemRotationSpeed * Time.Step);
+            item.Transform.LocalAngle = angle = Maths.MoveTowardsAngle(angle, target, itemRotationSpeed * Time.DeltaTime);
             yield return null;
         }
 
