@@ -1,0 +1,54 @@
+namespace Game.Tests;
+
+public sealed class NursesOfficeTests
+{
+    private static readonly int[] Solution = [3, 8, 7, 5, 4, 1, 2, 3, 5, 4, 1, 2, 3, 6];
+
+    [Fact]
+    public void Only_a_tile_beside_the_gap_moves_and_a_move_that_is_cut_short_is_undone()
+    {
+        using var game = TestGame.In("Scene4");
+        game.Tap("medicine-chest").Wait(0.5);
+        var start = Places(game);
+
+        game.Tap("tile-1").Wait(0.5);
+        Assert.Equal(start, Places(game));
+
+        game.Tap("tile-3");
+        Assert.NotEqual(start, Places(game));
+        game.Tap("back").Tap("medicine-chest").Wait(0.5);
+        Assert.Equal(start, Places(game));
+    }
+
+    [Fact]
+    public void Leaving_the_cabinet_just_after_the_last_move_keeps_the_win()
+    {
+        using var game = TestGame.In("Scene4");
+        game.Tap("medicine-chest");
+        Assert.False(game.Shows("home-1"));
+        foreach (var tile in Solution) game.Tap($"tile-{tile}").Wait(0.3);
+        Assert.True(game.Shows("home-1"));
+        Assert.False(game.Holds("CabinetOpen"));
+
+        Assert.True(game.Tap("back").Holds("CabinetOpen"));
+    }
+
+    [Fact]
+    public void A_wrong_number_is_answered_and_a_half_dialled_one_survives_a_restart()
+    {
+        using var game = TestGame.In("Scene4");
+        game.Tap("scissors").Tap("medicine-chest");
+        foreach (var tile in Solution) game.Tap($"tile-{tile}").Wait(0.3);
+        game.Wait(3).Tap("receiver").Tap("back").Tap("telephone").Use("BandageScissors", on: "bandage").Use("Receiver", on: "cradle");
+
+        game.Tap("hole-1").Tap("hole-3").Tap("hole-6").Tap("hole-9");
+        Assert.Contains("Wrong number", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        Assert.False(game.Holds("Rang"));
+
+        game.Tap("hole-6").Tap("hole-1").Restart();
+        if (game.Shows("telephone")) game.Tap("telephone");
+        Assert.True(game.Tap("hole-9").Tap("hole-3").Holds("Rang"));
+    }
+
+    private static System.Numerics.Vector2[] Places(TestGame game) => [.. Enumerable.Range(1, 8).Select(tile => game.Player.PlaceOf($"tile-{tile}"))];
+}
