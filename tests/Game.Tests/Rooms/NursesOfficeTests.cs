@@ -14,9 +14,11 @@ public sealed class NursesOfficeTests
         game.Tap("tile-1").Wait(0.5);
         Assert.Equal(start, Places(game));
 
+        var back = game.Player.Aim("back").Point;
         game.Tap("tile-3");
         Assert.NotEqual(start, Places(game));
-        game.Tap("back").Tap("medicine-chest").Wait(0.5);
+        game.Player.Tap(back);
+        game.Tap("medicine-chest").Wait(0.5);
         Assert.Equal(start, Places(game));
     }
 
@@ -39,7 +41,8 @@ public sealed class NursesOfficeTests
         using var game = TestGame.In("Scene4");
         game.Tap("scissors").Tap("medicine-chest");
         foreach (var tile in Solution) game.Tap($"tile-{tile}").Wait(0.3);
-        game.Wait(3).Tap("receiver").Tap("back").Tap("telephone").Use("BandageScissors", on: "bandage").Use("Receiver", on: "cradle");
+        game.Wait(3).Tap("receiver").Wait(2).Tap("back").Tap("telephone");
+        game.Use("BandageScissors", on: "bandage").Use("Receiver", on: "cradle");
 
         game.Tap("hole-1").Tap("hole-3").Tap("hole-6").Tap("hole-9");
         Assert.Contains("Wrong number", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
@@ -50,5 +53,6 @@ public sealed class NursesOfficeTests
         Assert.True(game.Tap("hole-9").Tap("hole-3").Holds("Rang"));
     }
 
-    private static System.Numerics.Vector2[] Places(TestGame game) => [.. Enumerable.Range(1, 8).Select(tile => game.Player.PlaceOf($"tile-{tile}"))];
+    private static System.Numerics.Vector2[] Places(TestGame game) =>
+        [.. Enumerable.Range(1, 8).Select(tile => Workshop.Player.PlaceOf(game.Player.Find($"tile-{tile}")))];
 }
