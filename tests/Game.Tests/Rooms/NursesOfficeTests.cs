@@ -5,22 +5,21 @@ public sealed class NursesOfficeTests
     private static readonly int[] Solution = [3, 8, 7, 5, 4, 1, 2, 3, 5, 4, 1, 2, 3, 6];
 
     [Fact]
-    public void Only_a_tile_beside_the_gap_moves_and_a_move_that_is_cut_short_is_undone()
+    public void Only_a_tile_beside_the_gap_moves_and_a_move_that_is_cut_short_is_undone() => TestGame.Isolated(game =>
     {
-        using var game = TestGame.In("Scene4");
+        game.Game.NewGameIn("Scene4");
         game.Tap("medicine-chest").Wait(0.5);
         var start = Places(game);
 
         game.Tap("tile-1").Wait(0.5);
         Assert.Equal(start, Places(game));
 
-        var back = game.Player.Aim("back").Point;
+        Bench.Find<Scene4.Cabinet>("cabinet").itemsMoveSpeed = 1;
         game.Tap("tile-3");
         Assert.NotEqual(start, Places(game));
-        game.Player.Tap(back);
-        game.Tap("medicine-chest").Wait(0.5);
+        game.Tap("back").Tap("medicine-chest").Wait(0.5);
         Assert.Equal(start, Places(game));
-    }
+    });
 
     [Fact]
     public void Leaving_the_cabinet_just_after_the_last_move_keeps_the_win()
