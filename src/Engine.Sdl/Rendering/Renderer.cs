@@ -11,6 +11,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly TextureCache textures;
     private readonly MaskLayers layers;
     private readonly List<Vertex> adapted = [];
+    private readonly List<int> joined = [];
 
     public Renderer(SDL_Renderer* renderer)
     {
@@ -50,7 +51,11 @@ internal sealed unsafe class Renderer : IDisposable
             if (batches[i].IsStencil)
                 stencils++;
             else if (stencils == 0)
-                Submit(list, batches[i], BlendOf(batches[i]));
+            {
+                var end = RunEnd(batches, i);
+                Submit(list, batches[i..end], BlendOf(batches[i]));
+                i = end - 1;
+            }
             else
                 DrawMasked(list, batches.Slice(i - stencils, stencils), batches[i]);
             stencils = batches[i].IsStencil ? stencils : 0;
@@ -79,40 +84,65 @@ internal sealed unsafe class Renderer : IDisposable
         var target = SDL_GetRenderTarget(renderer);
         layers.BeginStencils(list.Output, masked.Clip);
         foreach (ref readonly var stencil in stencils)
-            Submit(list, stencil, BlendModes.Over);
+            Submit(list, new ReadOnlySpan<Batch>(in stencil), BlendModes.Over);
         layers.BeginPicture();
-        Submit(list, masked, BlendModes.Over);
+        Submit(list, new ReadOnlySpan<Batch>(in masked), BlendModes.Over);
         layers.Cut(masked.Masking);
         SDL_SetRenderTarget(renderer, target);
         layers.Compose(BlendOf(masked));
     }
 
-    private void Submit(DrawList list, in Batch batch, SDL_BlendMode blend)
+    // Small pictures share atlas pages, so neighbouring batches often differ in nothing that the renderer sees: one call draws them all.
+    private int RunEnd(ReadOnlySpan<Batch> batches, int start)
     {
-        var copy = textures.Of(batch);
-        var texture = (SDL_Texture*)copy.Handle;
-        var straight = textures.IsStraight(batch) && blend == BlendModes.Over;
-        var corners = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
-        if (straight || copy.Part is not null)
-            corners = Adapt(corners, copy.Part ?? new Rect(0, 0, 1, 1), straight);
-        blend = straight ? BlendModes.StraightOver : blend;
-        var clip = ToSdl(batch.Clip);
-        SDL_SetRenderClipRect(renderer, batch.Clip == list.Output ? null : &clip);
-        _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, blend) : SDL_SetTextureBlendMode(texture, blend);
-        fixed (Vertex* vertices = corners)
-        fixed (int* indices = list.Indices[batch.FirstIndex..])
-            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)vertices, batch.VertexCount, indices, batch.IndexCount);
+        ref readonly var first = ref batches[start];
+        var (handle, blend, straight) = (textures.Of(first).Handle, BlendOf(first), textures.IsStraight(first));
+        var end = start + 1;
+        while (end < batches.Length && batches[end] is { IsStencil: false } next && next.Clip == first.Clip
+            && textures.Of(next).Handle == handle && BlendOf(next) == blend && textures.IsStraight(next) == straight)
+            end++;
+        return end;
     }
 
-    private ReadOnlySpan<Vertex> Adapt(ReadOnlySpan<Vertex> vertices, Rect part, bool straight)
+    private void Submit(DrawList list, ReadOnlySpan<Batch> run, SDL_BlendMode blend)
+    {
+        ref readonly var first = ref run[0];
+        var copy = textures.Of(first);
+        var texture = (SDL_Texture*)copy.Handle;
+        var straight = textures.IsStraight(first) && blend == BlendModes.Over;
+        var corners = list.Vertices.Slice(first.FirstVertex, first.VertexCount);
+        var order = list.Indices.Slice(first.FirstIndex, first.IndexCount);
+        if (run.Length > 1 || straight || copy.Part is not null)
+        {
+            Adapt(list, run, straight);
+            corners = CollectionsMarshal.AsSpan(adapted);
+            order = CollectionsMarshal.AsSpan(joined);
+        }
+        blend = straight ? BlendModes.StraightOver : blend;
+        var clip = ToSdl(first.Clip);
+        SDL_SetRenderClipRect(renderer, first.Clip == list.Output ? null : &clip);
+        _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, blend) : SDL_SetTextureBlendMode(texture, blend);
+        fixed (Vertex* vertices = corners)
+        fixed (int* indices = order)
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)vertices, corners.Length, indices, order.Length);
+    }
+
+    /// <summary>Puts the run's corners in one list, each mapped into its part of the texture, with straight colours where needed.</summary>
+    private void Adapt(DrawList list, ReadOnlySpan<Batch> run, bool straight)
     {
         adapted.Clear();
-        foreach (var (position, color, uv) in vertices)
+        joined.Clear();
+        foreach (ref readonly var batch in run)
         {
-            var shown = straight && color.W > 0 ? (color / color.W) with { W = color.W } : color;
-            adapted.Add(new Vertex(position, shown, part.Min + uv * part.Size));
+            foreach (var index in list.Indices.Slice(batch.FirstIndex, batch.IndexCount))
+                joined.Add(adapted.Count + index);
+            var part = textures.Of(batch).Part ?? new Rect(0, 0, 1, 1);
+            foreach (var (position, color, uv) in list.Vertices.Slice(batch.FirstVertex, batch.VertexCount))
+            {
+                var shown = straight && color.W > 0 ? (color / color.W) with { W = color.W } : color;
+                adapted.Add(new Vertex(position, shown, part.Min + uv * part.Size));
+            }
         }
-        return CollectionsMarshal.AsSpan(adapted);
     }
 
     private static SDL_BlendMode BlendOf(in Batch batch) =>
