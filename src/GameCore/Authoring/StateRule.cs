@@ -37,9 +37,8 @@ public sealed class StateRule : IContentRule
         info.posibleValues = [.. info.posibleValues.Union([set.stateVal])];
     }
 
-    // Saved keys have no separator, so Scene1's "0x" would be Scene10's "x".
     private static string? Undeclared(CheckStatePair pair, List<CheckStateInfo> declared) =>
-        char.IsDigit(pair.stateKey.FirstOrDefault()) ? "A state's name must not start with a digit."
+        SavedName.StartsWithDigit(pair.stateKey) ? "A state's name must not start with a digit."
         : declared.Find(info => info.name == pair.stateKey) is { } known ? Unknown($"value of {known.name}", pair.stateVal, known.posibleValues)
         : Spelling.Unknown("state (nothing sets it)", pair.stateKey, declared.Select(info => info.name));
 }

@@ -1,5 +1,5 @@
 /// <summary>A crank whose turns add up to a charge.</summary>
-public class Charger : Component, IPointerDown, IDrag, IPointerUp, IPointerExit
+public class Charger : Component, IPointerDown, IDrag, IPointerUp, IPointerExit, IValidated
 {
     public string id = "";
 
@@ -47,6 +47,8 @@ public class Charger : Component, IPointerDown, IDrag, IPointerUp, IPointerExit
         Transform.LocalAngle = Custom.Utils.GetProgressF(AngleKey, Scenes.ActiveName, DialDrag.Wrap(Transform.LocalAngle));
         initialized = true;
     }
+
+    public void Validate(Action<string> reportMistake) => SavedName.CheckId(id, reportMistake);
 
     public float ClampRotationSum(float value) => ClampAngleSum is { } bounds ? Maths.Clamp(value, bounds.X, bounds.Y) : value;
 

@@ -3,6 +3,7 @@ public class Door : TolLogicBehaviourBase, ILogicObserver, IValidated
 {
     private const string PREFIX_FOR_SERIALIZATON = "p_DOOR_";
     private const float BlinkFadeSeconds = 0.5f;
+    private const float DefaultShuffleSpeed = 4;
 
     /// <summary>Wrong settings that are forgiven; the next one scrambles the lock.</summary>
     public int rotatorsFailCount = 3;
@@ -10,7 +11,8 @@ public class Door : TolLogicBehaviourBase, ILogicObserver, IValidated
     /// <summary>How often it blinks when the circle is right.</summary>
     public int showCirclesTime = 4;
 
-    public float shuffleCirclesSpeed = 4;
+    /// <summary>Degrees a second. Raise it: at the default, a scramble takes up to 45 s.</summary>
+    public float shuffleCirclesSpeed = DefaultShuffleSpeed;
     public float blinkAnimAlpha = 0.2f;
     public SceneObject animBlocker = null!;
     public SpriteView[] blinkSpriteRenderers = [];
@@ -89,6 +91,7 @@ public class Door : TolLogicBehaviourBase, ILogicObserver, IValidated
 
         if (circleRL.angleRange.RangeIsSet) reportMistake("The circle must turn all the way round: give it no angleRange.");
         if (rotatorsLogic is not TolLogicBehavioursSet) reportMistake("rotatorsLogic must be a TolLogicBehavioursSet of the rotators.");
+        if (shuffleCirclesSpeed <= DefaultShuffleSpeed) reportMistake("Raise shuffleCirclesSpeed above 4, or a scramble takes up to 45 s.");
         ValidateClips(animCirles, [cirlesOpen, cirlesClose], reportMistake);
         ValidateClips(animRotators, [rotatorsOpen, rotatorsClose, rotatorsCloseImmediate], reportMistake);
     }

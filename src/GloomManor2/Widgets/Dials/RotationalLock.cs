@@ -1,5 +1,5 @@
 /// <summary>A dial turned by dragging round its centre, or by tilting the device; true while it stands at an unlock angle.</summary>
-public class RotationalLock : TolLogicBehaviourBase, IPointerDown, IDragBegin, IDrag, IPointerUp, IPointerExit
+public class RotationalLock : TolLogicBehaviourBase, IPointerDown, IDragBegin, IDrag, IPointerUp, IPointerExit, IValidated
 {
     private const float TiltReach = 0.333f;
 
@@ -66,6 +66,8 @@ public class RotationalLock : TolLogicBehaviourBase, IPointerDown, IDragBegin, I
         if (!initialized) Initialize();
         return !IsLocked;
     }
+
+    public void Validate(Action<string> reportMistake) => SavedName.CheckId(id, reportMistake);
 
     public bool IsValidAngle(float angle)
     {

@@ -1,5 +1,5 @@
 /// <summary>A knob dragged up and down between two bounds; true while it stands at its target level.</summary>
-public class SliderLock : TolLogicBehaviourBase, IPointerDown, IDrag
+public class SliderLock : TolLogicBehaviourBase, IPointerDown, IDrag, IValidated
 {
     private const string TickSet = "tick";
 
@@ -33,6 +33,8 @@ public class SliderLock : TolLogicBehaviourBase, IPointerDown, IDrag
     }
 
     public override bool CalcLogicResult() => !Locked;
+
+    public void Validate(Action<string> reportMistake) => SavedName.CheckId(id, reportMistake);
 
     public void Initialize()
     {
