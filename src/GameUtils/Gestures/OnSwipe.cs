@@ -1,5 +1,5 @@
 /// <summary>Recognises a swipe over its object. Without a minimal length, a tap counts too.</summary>
-public class OnSwipe : Component, IPointerDown, IPointerUp, IValidated
+public class OnSwipe : Component, IPointerDown, IPointerUp
 {
     /// <summary>If given, the swipe must point from this object towards it.</summary>
     public Transform? directionTransform;
@@ -18,11 +18,6 @@ public class OnSwipe : Component, IPointerDown, IPointerUp, IValidated
     private Vector2? _pointerDownPosition;
 
     private Vector2 Direction => directionTransform.IsAlive() ? (directionTransform.Position - Transform.Position).XY : Vector2.Zero;
-
-    public void Validate(Action<string> reportMistake)
-    {
-        if (minSwipeLength <= 0) reportMistake("Give minSwipeLength a length above 0, or a tap counts as a swipe.");
-    }
 
     // Only the object that took a press hears its release.
     void IPointerDown.OnPointerDown(PointerEvent pointer)
