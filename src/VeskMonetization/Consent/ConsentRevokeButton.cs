@@ -15,5 +15,10 @@ public sealed class ConsentRevokeButton : Component
 
     protected override void OnDestroy() => _consentService?.OnUpdate -= UpdateButton;
 
-    private void UpdateButton() => Object.SetActive(_consentService is { IsNeedRevokeButton: true });
+    private void UpdateButton() => ControlActive(_consentService is { IsNeedRevokeButton: true });
+
+    private void ControlActive(bool active)
+    {
+        if (Object.ActiveSelf != active) Object.SetActive(active);
+    }
 }

@@ -48,6 +48,28 @@ public sealed class HouseAdvertTests
     }, Promoting(promoted));
 
     [Fact]
+    public void A_view_without_colours_or_rewarded_windows_still_starts_and_gives_the_game_back() => TestGame.Isolated(game =>
+    {
+        var (ads, answers) = (ProjectContainer.Resolve<IAdsService>(), new List<bool>());
+        game.Step(3).ExpectError("no button colour");
+        Assert.Contains("RemotePriority.Process DONE", game.Logged);
+        ads.ShowReward(answers.Add);
+        game.ExpectError("no house advert of the type Reward");
+        Assert.Equal([false], answers);
+        Assert.False(ads.IsAnyFullscreenAdsShowing() || Audio.Paused);
+    }, new MemoryFolder().With("resources/AdsService.yaml", """
+        VeskSubmodules.VeskCommon.AdsService.AdsService: { _crossPromoAdsView: house-adverts }
+        objects:
+          house-adverts:
+            UiCanvas: {}
+            UiScaler: { match: 1 }
+            CrossPromoAdsView: { _adsWindows: [interstitial-advert], _dummyCanvas: dimmer, _dummyBg: dimmer }
+            objects:
+              dimmer: { active: false, UiImage: {} }
+              interstitial-advert: { house-advert: Interstitial }
+        """));
+
+    [Fact]
     public void A_window_names_and_opens_the_same_app() => TestGame.Isolated(game =>
     {
         var ads = ProjectContainer.Resolve<IAdsService>();
