@@ -26,6 +26,11 @@ public abstract class SwapOnDrop<TPiece> : Puzzle
         foreach (var (first, last) in OuterPairs(Pieces)) ExchangePlaces(first.Transform, last.Transform);
     }
 
+    protected override void OnDestroy()
+    {
+        foreach (var piece in Pieces) piece.OrNull()?.OnMoved -= OnPieceMoved;
+    }
+
     private void OnPieceMoved(TPiece moved)
     {
         SoundManager.Play(MoveSound);
