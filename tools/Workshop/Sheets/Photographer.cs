@@ -28,7 +28,7 @@ public sealed class Photographer(GameRun game, ContactSheet sheet)
         }
     }
 
-    /// <summary>The title screen, with each window over it in turn, then the title's own dialogs and the house advert.</summary>
+    /// <summary>The title screen, with each window over it in turn, then the title's own dialogs, the house advert and the daily reward.</summary>
     public void ShootWindows()
     {
         game.StartAtTitle();
@@ -51,6 +51,8 @@ public sealed class Photographer(GameRun game, ContactSheet sheet)
         game.Run(() => ProjectContainer.Resolve<IAdsService>().ShowReward(null));
         Shoot("advert", seconds: 0.9);
         new Player(game).Tap("advert-skip");
+        game.Run(() => DailyReward.Instance!.StartRewardAnim());
+        Shoot("daily reward", seconds: 1.5);
     }
 
     private void ShootWhile(string label, Action show, Action hide)
