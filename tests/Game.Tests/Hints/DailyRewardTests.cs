@@ -12,11 +12,14 @@ public sealed class DailyRewardTests
 
     private static DailyReward Reward => DailyReward.Instance!;
 
-    [Fact]
-    public void Two_coins_at_first_and_then_one_a_day_by_the_network_alone() => Play("", game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_coins_at_first_and_then_one_a_day_by_the_network_alone(bool byTimeServer) => Play("", game =>
     {
-        using var site = new LoopbackPeer(Http(Noon));
-        SetHosts([site], []);
+        var say = byTimeServer ? (Func<DateTime, string>)Daytime : Http;
+        using var site = new LoopbackPeer(say(Noon));
+        SetHosts(byTimeServer ? [] : [site], byTimeServer ? [site] : []);
         _ = Reward;
         game.Until(() => game.Shows(Animation));
         Assert.Equal((0, false), (Time.Scale, game.Player.CanReach("coin-counter")));
@@ -24,11 +27,11 @@ public sealed class DailyRewardTests
         Assert.Equal((2, 1, Noon.ToLocalTime()), (Coins, Time.Scale, Reward.LoadSavedDate()));
 
         game.Game.Host.Now += TimeSpan.FromDays(5);
-        site.Says = Http(Noon.AddHours(23.5));
+        site.Says = say(Noon.AddHours(23.5));
         game.Reenter().Until(() => game.Logged.Exists(line => line.StartsWith("Waiting for next day", StringComparison.Ordinal)));
 
         game.Game.Host.Now += TimeSpan.FromMinutes(11);
-        site.Says = Http(Noon.AddHours(30));
+        site.Says = say(Noon.AddHours(30));
         game.Reenter().Until(() => Coins > 2);
         Assert.Equal((3, Noon.AddHours(30).ToLocalTime()), (Coins, Reward.LoadSavedDate()));
     });
@@ -103,7 +106,10 @@ public sealed class DailyRewardTests
     private static string Http(DateTime date) =>
         $"HTTP/1.1 200 OK\r\nDate: {date.ToString("R", CultureInfo.InvariantCulture)}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
 
-    private static string Daytime(string day, int health) => $"\n60201 {day} 12:00:00 50 0 {health} 895.5 UTC(NIST) * \n";
+    private static string Daytime(DateTime date) =>
+        Daytime(date.ToString("yy-MM-dd", CultureInfo.InvariantCulture), 0, date.ToString("HH:mm:ss", CultureInfo.InvariantCulture));
+
+    private static string Daytime(string day, int health, string time = "12:00:00") => $"\n60201 {day} {time} 50 0 {health} 895.5 UTC(NIST) * \n";
 
     private static void SetHosts(LoopbackPeer[] web, LoopbackPeer[] daytime) => App.Data.Write("settings.yaml", Encoding.UTF8.GetBytes($"""
         hosts:

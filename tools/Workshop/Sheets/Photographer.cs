@@ -1,4 +1,5 @@
 using Engine.Sdl;
+using Vesk_common.AdsService;
 
 namespace Workshop;
 
@@ -27,7 +28,7 @@ public sealed class Photographer(GameRun game, ContactSheet sheet)
         }
     }
 
-    /// <summary>The title screen, with each window over it in turn.</summary>
+    /// <summary>The title screen, with each window over it in turn, then the title's own dialogs, the house advert and the daily reward.</summary>
     public void ShootWindows()
     {
         game.StartAtTitle();
@@ -38,6 +39,27 @@ public sealed class Photographer(GameRun game, ContactSheet sheet)
             Shoot(window.Name, seconds: 0.9);
             game.Run(() => window.Require<UiBehaviour>().ForceHide());
         }
+
+        ShootWhile("chapters", () => Stage.Find<UiMainMenu>()!.ShowChapters(), () => Stage.Find<UiMainMenu>()!.ShowMainMenu());
+        foreach (var dialog in new[] { "new-chapter", "confirm" })
+        {
+            ShootWhile(dialog, () => Stage.Find<UiMainMenu>()!.Object.Child(dialog)!.SetActive(true),
+                () => Stage.Find<UiMainMenu>()!.Object.Child(dialog)!.SetActive(false));
+        }
+
+        ShootWhile("rating", () => Stage.Find<DialogRateGame>(includeInactive: true)!.Show(), () => Stage.Find<DialogRateGame>()!.Hide());
+        game.Run(() => ProjectContainer.Resolve<IAdsService>().ShowReward(null));
+        Shoot("advert", seconds: 0.9);
+        new Player(game).Tap("advert-skip");
+        game.Run(() => DailyReward.Instance!.StartRewardAnim());
+        Shoot("daily reward", seconds: 1.5);
+    }
+
+    private void ShootWhile(string label, Action show, Action hide)
+    {
+        game.Run(show);
+        Shoot(label, seconds: 0.9);
+        game.Run(hide);
     }
 
     private void Shoot(string label, double seconds = SettleSeconds)
