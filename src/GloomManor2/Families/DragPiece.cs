@@ -1,5 +1,5 @@
 /// <summary>A piece that one pointer drags, while no other piece of its kind can be. By default it is lifted one unit and follows the pointer.</summary>
-public abstract class DragPiece<TSelf> : Component, IPointerDown, IDrag, IPointerUp
+public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, IDrag, IPointerUp, IDragEnd
     where TSelf : DragPiece<TSelf>
 {
     private int pointerId;
@@ -13,11 +13,17 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDrag, IPointe
 
     protected virtual bool CanBeTaken => true;
 
+    /// <summary>Taken when a drag begins and dropped when it ends, so that a tap leaves it alone; else taken at the press.</summary>
+    protected virtual bool TakenByDragging => false;
+
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (selected is not null || !CanBeTaken) return;
-        (selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, Transform.Position);
-        OnTaken(pointer);
+        if (!TakenByDragging) Take(pointer);
+    }
+
+    public void OnDragBegin(PointerEvent pointer)
+    {
+        if (TakenByDragging) Take(pointer);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -27,9 +33,12 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDrag, IPointe
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (!IsHeld || pointer.Id != pointerId) return;
-        LetGo();
-        OnDropped();
+        if (!TakenByDragging) Drop(pointer);
+    }
+
+    public void OnDragEnd(PointerEvent pointer)
+    {
+        if (TakenByDragging) Drop(pointer);
     }
 
     /// <summary>Ends its drag, if it is held, and leaves it where it is.</summary>
@@ -51,11 +60,28 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDrag, IPointe
     {
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => PutBack();
+
+    /// <summary>Ends its drag, if it is held, where the drag began.</summary>
+    protected void PutBack()
     {
         if (!IsHeld) return;
         LetGo();
         Transform.Position = dragStartPos;
         OnPutBack();
+    }
+
+    private void Take(PointerEvent pointer)
+    {
+        if (selected is not null || !CanBeTaken) return;
+        (selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, Transform.Position);
+        OnTaken(pointer);
+    }
+
+    private void Drop(PointerEvent pointer)
+    {
+        if (!IsHeld || pointer.Id != pointerId) return;
+        LetGo();
+        OnDropped();
     }
 }
