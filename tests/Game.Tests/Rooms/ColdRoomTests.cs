@@ -39,6 +39,18 @@ public sealed class ColdRoomTests
     }
 
     [Fact]
+    public void An_item_used_on_an_organ_is_answered_by_the_look_that_shows_and_moves_nothing()
+    {
+        using var game = AtTheSlab();
+        game.Drag("brain", to: "spot-brain");
+        game.Use("GlowFlask", on: "brain").Wait(0.5);
+        Assert.Contains("Wax keeps no prints", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        Assert.Contains("GlowFlask", game.Items);
+        Assert.Equal(("1", "262"), Display(game));
+        Assert.Null(game.Run(() => Scene9.Organ.selected));
+    }
+
+    [Fact]
     public void A_saved_entry_that_names_no_organ_is_dropped()
     {
         using var game = AtTheSlab();
