@@ -6,7 +6,7 @@ public sealed class WiringRule : IContentRule
     public void Apply(BuiltContent content)
     {
         if (!content.IsChecked) return;
-        foreach (var handler in content.All<Component>().Where(each => each is IPointerDown or IPointerClick or IDrag && !CanBeHit(each.Object)))
+        foreach (var handler in content.All<Component>().Where(each => each is IPointerDown or IPointerClick or IDrag && !CanBeHit(each.Object) && !IsHandedItems(each)))
         {
             content.Report(handler, $"'{handler.Name}' waits for the pointer, but has no hit area.");
         }
@@ -26,6 +26,11 @@ public sealed class WiringRule : IContentRule
             content.Report(alike.Last(), $"Two terms have the text '{alike.Key}'.");
         }
     }
+
+    // An item reaction need not be hit itself when a piece that holds it, and is hit, hands it the items used on that piece.
+    private static bool IsHandedItems(Component handler) =>
+        handler is AItemReactableBehaviour && handler.Object.Parent is { } holder && CanBeHit(holder) &&
+        holder.GetAll<IItemReactable>().Any(reaction => reaction is not AItemReactableBehaviour);
 
     private static bool CanBeHit(SceneObject thing) => thing.Get<UiRect>() is not null || thing.GetInChildren<Collider>(includeInactive: true) is not null;
 }
