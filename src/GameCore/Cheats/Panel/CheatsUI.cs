@@ -92,6 +92,7 @@ public sealed partial class CheatsUI : Component
         var buttonModel = templateTab.showBtn!.Object;
         var button = buttonModel.Clone(buttonModel.Parent);
         button.SiblingIndex = index;
+        button.Name = $"{tabName}-tab";
         tab.showBtn = button.Require<UiButton>();
         button.SetActive(true);
         ForceUpdateTabsLayoutGroup();
