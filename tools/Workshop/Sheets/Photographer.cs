@@ -1,5 +1,5 @@
-using Engine.Sdl;
 using CHEATS.UI;
+using Engine.Sdl;
 using Vesk_common.AdsService;
 
 namespace Workshop;

@@ -10,7 +10,7 @@ public sealed class InventoryItemsUI : TabElement
     public UiToggle filterBySceneTggl = null!;
     public UiButton addBtn = null!;
     public UiButton removeBtn = null!;
-    public string lastInventoryItemsFilter = "";
+    public string? lastInventoryItemsFilter;
     public float lastInventoryItemsDrpUpdateTime;
     public float inventoryItemsDrpUpdateRate = 1;
 
