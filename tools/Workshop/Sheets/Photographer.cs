@@ -1,3 +1,4 @@
+using CHEATS.UI;
 using Engine.Sdl;
 using Vesk_common.AdsService;
 
@@ -53,7 +54,33 @@ public sealed class Photographer(GameRun game, ContactSheet sheet)
         new Player(game).Tap("advert-skip");
         game.Run(() => DailyReward.Instance!.StartRewardAnim());
         Shoot("daily reward", seconds: 1.5);
+        ShootDeveloperPanel();
     }
+
+    /// <summary>The developer panel under its PIN window, then each of its pages, its template page among them.</summary>
+    private void ShootDeveloperPanel()
+    {
+        ShootWhile("developer panel", () => CheatsUI.Instance!.Object.SetActive(true), () => CheatsUI.Instance!.Object.SetActive(false));
+        game.Run(() => PinWindow.PinEntered = true);
+        var pages = game.Run(() => CheatsUI.Instance!.tabs.Count + 1);
+        for (var page = 0; page < pages; page++)
+        {
+            var shown = page;
+            var name = game.Run(() => Page(shown).Name);
+            ShootWhile($"developer panel: {name}", () =>
+            {
+                CheatsUI.Instance!.Object.SetActive(true);
+                Page(shown).Initialize(CheatsUI.Instance);
+                CheatsUI.Instance.ShowTab(Page(shown));
+                Page(shown).Show();
+            }, () => CheatsUI.Instance!.Object.SetActive(false));
+        }
+
+        game.Run(() => PinWindow.PinEntered = false);
+    }
+
+    /// <summary>A page of the developer panel; the one past its tabs is the template page.</summary>
+    private static Tab Page(int index) => CheatsUI.Instance!.tabs.ElementAtOrDefault(index) ?? CheatsUI.Instance.templateTab;
 
     private void ShootWhile(string label, Action show, Action hide)
     {
