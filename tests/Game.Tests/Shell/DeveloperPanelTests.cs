@@ -29,7 +29,11 @@ public sealed class DeveloperPanelTests
 
         // The console hears the log from its first showing on.
         game.Tap("console-tab").Tap("scenes-tab").Tap("scene-choice").Tap("Rows/Scene1").Tap("load-scene-button").Until(() => game.Scene == "Scene1");
-        game.Tap("scenes-tab").Tap("scene-choice").Tap("Rows/Scene2").Tap("load-scene-button");
+        var missing = game.Run(() => DezariZozoz.Instance.Chapters.chapters.SelectMany(chapter => chapter.scenes)
+            .First(scene => !Custom.Utils.GetAllScenesNamesInBuild().Contains(scene.name)).name);
+        game.Tap("scenes-tab").Tap("scene-choice");
+        ScrollTo(game, $"Rows/{missing}");
+        game.Tap($"Rows/{missing}").Tap("load-scene-button");
         Assert.Equal("Scene1", game.Scene);
 
         game.Tap("items-tab").Tap("item-choice").Tap("Rows/A candle end").Tap("give-item");
@@ -54,7 +58,7 @@ public sealed class DeveloperPanelTests
 
         game.Tap("console-tab").Tap("show-logs").Tap("show-exceptions");
         Assert.Equal(["Warning"], Rows(game).Select(row => row.Kind).Distinct());
-        Assert.Contains("no scene 'Scene2'", Rows(game)[0].Text);
+        Assert.Contains($"no scene '{missing}'", Rows(game)[0].Text);
         game.Tap("show-warnings").Tap("show-exceptions");
         Assert.Contains(Cheats.NotImplementedForAdsServiceMsg, Rows(game)[0].Text);
         Assert.DoesNotContain(game.Logged, line => line.Contains("460512"));
@@ -154,4 +158,15 @@ public sealed class DeveloperPanelTests
 
     private static List<(string Kind, string Text)> Rows(TestGame game) => game.Run(() =>
         Stage.FindAll<LogMessageUi>().Where(row => row.Name == "log-row").Select(row => (row.logTypeText.Text, row.text.Text)).ToList());
+
+    // A long list is scrolled by dragging it, a row's height at a time, until the row can be tapped.
+    private static void ScrollTo(TestGame game, string row)
+    {
+        for (var tries = 0; tries < 60 && !game.Player.CanReach(row); tries++)
+        {
+            var rows = game.Player.Shown("Rows").Single().Children.Where(child => game.Player.CanReach(child.Path));
+            var from = Workshop.Player.PlaceOf(rows.Last());
+            game.Player.Drag(from, from + new Vector2(0, 60));
+        }
+    }
 }
