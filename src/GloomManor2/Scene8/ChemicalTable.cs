@@ -7,6 +7,9 @@ public sealed class ChemicalTable : Puzzle
 
     public float gasAnimTime = 2;
     public ParticleEmitter? gas;
+
+    /// <summary>Raised as a wrong reagent makes the mixture fume.</summary>
+    public SceneEvent onFumes = new();
     public Bottle bottle = null!;
     public Spoon spoon = null!;
     public Reagent[] reagents = [];
@@ -102,6 +105,7 @@ public sealed class ChemicalTable : Puzzle
 
     private IEnumerator Fume()
     {
+        onFumes.Invoke();
         gas?.Play();
         yield return Wait.Seconds(gasAnimTime);
         gas?.Stop();

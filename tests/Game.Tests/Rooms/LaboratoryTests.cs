@@ -1,3 +1,6 @@
+using Workshop;
+using static Game.Tests.Bench;
+
 namespace Game.Tests;
 
 public sealed class LaboratoryTests
@@ -41,19 +44,117 @@ public sealed class LaboratoryTests
         game.Drag("bench-scoop", to: "red-salt").Wait(3);
         Assert.False(game.Holds("Mixed"));
 
-        game.Run(() => Bench.Find<Scene8.SolveChemicalTable>("solver").StartAnimation());
+        game.Run(() => Find<Scene8.SolveChemicalTable>("solver").StartAnimation());
         game.Wait(5);
         Assert.True(game.Holds("Mixed") && game.Holds("FlaskGiven"));
         Assert.Contains("GlowFlask", game.Items);
     }
 
-    private static string Record(TestGame game) => game.Run(() => string.Join(" ", Bench.Find<Scene8.Bottle>("flask").Object.GetInParents<Scene8.ChemicalTable>()!.reagentsStack));
+    private static readonly string[] NineDotStroke = ["stud-9", "stud-1", "dent-right", "dent-low", "stud-4"];
+
+    [Fact]
+    public void Four_lines_through_the_nine_studs_solve_before_the_point_lifts_and_the_lifting_wipes_the_drawing()
+    {
+        using var game = TestGame.In("Scene8");
+        game.Tap("cabinet");
+        Stroke(game, NineDotStroke);
+        Assert.True(game.Holds("StudsJoined"));
+        var (connected, corners, pitShown) = game.Run(() => (Plate.connectedDots.Count, Plate.corners.Count, Thing("pit-7").ActiveInHierarchy));
+        Assert.Equal((11, 3, true), (connected, corners, pitShown));
+        Assert.Contains("Luminol", game.Items);
+
+        Lift(game, NineDotStroke[^1]);
+        var (left, shownLines, pitHidden) = game.Run(() => (Plate.connectedDots.Count, Plate.lines.Count(line => line.Object.ActiveInHierarchy), !Thing("pit-7").ActiveInHierarchy));
+        Assert.Equal((0, 0, true), (left, shownLines, pitHidden));
+    }
+
+    [Fact]
+    public void A_line_straight_back_and_a_fourth_turn_are_refused_and_the_next_stroke_starts_clean()
+    {
+        using var game = TestGame.In("Scene8");
+        game.Tap("cabinet");
+        Stroke(game, "stud-5", "stud-6", "stud-4");
+        Assert.Contains("Cannot connect backwards!", game.Logged);
+        Assert.Equal(["stud-5", "stud-6"], Connected(game));
+        Lift(game, "stud-4");
+
+        Stroke(game, "stud-1", "stud-2", "stud-5", "stud-4", "stud-7", "stud-8");
+        Assert.Contains("Max number of conters reached", game.Logged);
+        Assert.Equal(["stud-1", "stud-2", "stud-5", "stud-4", "stud-7"], Connected(game));
+        Assert.Equal(3, game.Run(() => Plate.corners.Count));
+        Lift(game, "stud-8");
+        Assert.False(game.Holds("StudsJoined"));
+    }
+
+    [Fact]
+    public void The_live_line_follows_the_mouse_and_closing_the_plate_mid_stroke_ends_the_stroke()
+    {
+        using var game = TestGame.In("Scene8");
+        game.Tap("cabinet");
+        var input = game.Game.World.Input;
+        var start = Place(game, "stud-9");
+        var aside = start + new Vector2(-40, -30);
+        input.Move(PlayerInput.MouseId, start);
+        input.Press(PlayerInput.MouseId, start);
+        input.Move(PlayerInput.MouseId, aside);
+        game.Step(3);
+        var (end, pointer) = game.Run(() => (Plate.lines[^1].Points[1].XY, Camera.Main.ScreenToWorld(aside).XY));
+        Assert.Equal(pointer.X, end.X, 0.01);
+        Assert.Equal(pointer.Y, end.Y, 0.01);
+
+        var back = Place(game, "back");
+        input.Press(1, back);
+        input.Release(1, back);
+        game.Step(3);
+        input.Release(PlayerInput.MouseId, aside);
+        game.Step(2);
+        Assert.Null(game.Run(() => Scene8.Dot.pointerId));
+        Assert.Empty(Connected(game));
+
+        game.Tap("cabinet");
+        Stroke(game, NineDotStroke);
+        Lift(game, NineDotStroke[^1]);
+        Assert.True(game.Holds("StudsJoined"));
+    }
+
+    private static Scene8.DotsManager Plate => Find<Scene8.DotsManager>("plate");
+
+    private static string[] Connected(TestGame game) => game.Run(() => Plate.connectedDots.Select(dot => dot.Object.Name).ToArray());
+
+    private static Vector2 Place(TestGame game, string name) => game.Run(() => Player.PlaceOf(game.Player.Find(name)));
+
+    /// <summary>Presses the mouse on the first object and moves it through the others at a hand's pace, without letting go.</summary>
+    private static void Stroke(TestGame game, params string[] through)
+    {
+        var input = game.Game.World.Input;
+        var at = Place(game, through[0]);
+        input.Move(PlayerInput.MouseId, at);
+        input.Press(PlayerInput.MouseId, at);
+        game.Step();
+        foreach (var next in through.Skip(1).Select(name => Place(game, name)))
+        {
+            while (at != next)
+            {
+                input.Move(PlayerInput.MouseId, at = Maths.MoveTowards(at, next, 20));
+                game.Step();
+            }
+        }
+    }
+
+    private static void Lift(TestGame game, string at)
+    {
+        game.Game.World.Input.Release(PlayerInput.MouseId, Place(game, at));
+        game.Step(2);
+    }
+
+    private static string Record(TestGame game) => game.Run(() => string.Join(" ", Find<Scene8.Bottle>("flask").Object.GetInParents<Scene8.ChemicalTable>()!.reagentsStack));
 
     private static void LayScoop(TestGame game)
     {
         game.Tap("cube-box");
         foreach (var tile in CubeSwaps) game.Tap(tile);
         game.Tap("back").Tap("cube-box").Tap("scoop").Wait(2);
-        game.Tap("back").Tap("bench").Use("HornScoop", on: "rest");
+        game.Tap("back").Tap("cabinet").Run(() => Plate.Solve());
+        game.Wait(3).Tap("bench").Use("Luminol", on: "gap").Use("HornScoop", on: "rest");
     }
 }
