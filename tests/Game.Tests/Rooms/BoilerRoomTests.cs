@@ -23,9 +23,14 @@ public sealed class BoilerRoomTests
         game.Drag("digit-5", to: "digit-6");
         Assert.True(game.Holds("LockerOpen"));
 
-        var nine = PlaceOf(game.Wait(2), "digit-9");
-        game.Player.Drag(nine, Nowhere);
-        Assert.Equal(nine, PlaceOf(game, "digit-9"));
+        // The solved sum holds while its door swings open, and then goes with it.
+        var (nine, input) = (PlaceOf(game, "digit-9"), game.Game.World.Input);
+        input.Press(PlayerInput.MouseId, nine);
+        foreach (var step in Enumerable.Range(1, 10)) input.Move(PlayerInput.MouseId, Vector2.Lerp(nine, Nowhere, step / 10f));
+        game.Step(3);
+        Assert.Equal(PlaceOf(game, "gap-1"), PlaceOf(game, "digit-9"));
+        input.Release(PlayerInput.MouseId, Nowhere);
+        Assert.False(game.Wait(2).Shows("digit-9"));
     }
 
     [Fact]
