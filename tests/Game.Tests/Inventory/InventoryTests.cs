@@ -102,6 +102,14 @@ public sealed class InventoryTests
     });
 
     [Fact]
+    public void The_bar_shows_no_arrow_once_the_first_of_two_items_is_used() => Holding(["Plate", "Pebble1"], game =>
+    {
+        Carry(game, "Plate", PlaceOf("shelf"));
+        game.Step();
+        Assert.Equal(("Pebble1", false), (Bar.itemsSlots[0].item?.Key, game.Shows("up")));
+    });
+
+    [Fact]
     public void A_new_game_starts_with_nothing_selected() => Holding(["Plate"], game =>
     {
         game.Player.Tap(SlotOf("Plate"));

@@ -17,6 +17,15 @@ public sealed partial class UIInventory
         UpdateButtons();
         UpdateCombinationSlot();
         draggingNow = null;
+        if (Object.ActiveInHierarchy) StartRoutine(UpdateButtonsOnceSettled());
+    }
+
+    // A slot that empties shrinks the list, and the scroll view puts it back at the top only in the frame's layout step: until then
+    // the first slot seems to stand above the view.
+    private IEnumerator UpdateButtonsOnceSettled()
+    {
+        yield return Wait.EndOfFrame;
+        UpdateButtons();
     }
 
     private void InitSlots()
