@@ -5,16 +5,19 @@ public sealed class GeneratorRoomTests
     private static readonly string[] Drill = ["fuel", "heater", "start", "heater", "mains"];
 
     [Fact]
-    public void The_dynamo_charges_only_clockwise_and_its_lamp_outlives_a_restart()
+    public void The_dynamo_charges_only_clockwise_and_lights_the_lamp_for_good_once_it_has_a_bulb()
     {
         using var game = TestGame.In("Scene11");
-        game.Tap("handle").Wait(2).Use("CrankHandle", on: "dynamo");
         game.Player.Turn("crank", 800);
         game.Player.Turn("crank", -620);
         Assert.False(game.Holds("DynamoCharged"));
 
         game.Player.Turn("crank", -140);
         Assert.True(game.Holds("DynamoCharged"));
+        Assert.False(game.Shows("lamp-lit"));
+
+        game.Tap("bulb").Wait(2).Use("LampBulb", on: "lamp");
+        Assert.True(game.Shows("lamp-lit"));
         Assert.True(game.Restart().Shows("lamp-lit"));
     }
 
