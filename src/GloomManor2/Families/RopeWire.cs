@@ -1,0 +1,175 @@
+/// <summary>
+/// A plug on a rope, dragged by one pointer at a time: the rope follows it, and let go it goes into the nearest socket in its reach,
+/// or back to where it lay. The last pointer to press it holds it.
+/// </summary>
+public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointerUp, ITriggerListener
+    where TSelf : RopeWire<TSelf>
+{
+    public float lineDistCoef = 1;
+    public float firtsPointDistCoef = 1;
+
+    /// <summary>Draws the rope through the joints, in world space.</summary>
+    public LineView line = null!;
+
+    /// <summary>The tip that goes into a socket: reach and placing are measured from it.</summary>
+    public Transform anchor = null!;
+
+    public Transform correctPosition = null!;
+    public SceneObject? insertedShadow;
+    public SceneObject idleSprite = null!;
+    public SceneObject activeSprite = null!;
+
+    /// <summary>The rope, from its fixed end to the plug.</summary>
+    public DistanceLink[] points = [];
+
+    private CircleShape circleCollider = null!;
+    private Transform tr = null!;
+    private SoundClip[] insertedSounds = [];
+    private SoundClip? pickedSound;
+    private float initialColliderRadius;
+    private Vector3 dragStartPos;
+    private Vector3 initialPosition;
+    private int? pointerId;
+
+    public event Action<TSelf>? OnMoveStart;
+
+    public event Action<TSelf>? OnMoveEnd;
+
+    /// <summary>The plug being held, one for all plugs of the class.</summary>
+    public static TSelf? Selected { get => field.OrNull(); private set; }
+
+    /// <summary>The sockets in reach, in order of arrival.</summary>
+    public List<Transform> positionsInRange { get; } = [];
+
+    /// <summary>The socket it sits in.</summary>
+    public Transform? CurrentPosition { get; private set; }
+
+    public bool OnCorrectPosition => pointerId is null && CurrentPosition == correctPosition;
+
+    public bool Touchable
+    {
+        get => circleCollider.Enabled;
+        set => circleCollider.Enabled = value;
+    }
+
+    public void Initialize(SoundClip[] inserted, SoundClip? picked)
+    {
+        (insertedSounds, pickedSound) = (inserted, picked);
+        tr = Transform;
+        initialPosition = tr.LocalPosition;
+        circleCollider = Require<CircleShape>();
+        initialColliderRadius = circleCollider.Radius;
+        ResetPosition();
+        line.PointCount = points.Length;
+        DrawRope();
+    }
+
+    public void ResetPosition()
+    {
+        tr.LocalPosition = initialPosition;
+        ShowLooks(idle: true, inserted: false);
+        circleCollider.Radius = initialColliderRadius;
+        CurrentPosition = null;
+    }
+
+    public void SetOnPosition(Transform socket)
+    {
+        tr.Position = socket.Position - (anchor.Position - tr.Position);
+        ShowLooks(idle: false, inserted: true);
+        circleCollider.Radius = initialColliderRadius;
+        CurrentPosition = socket;
+    }
+
+    /// <summary>The socket in reach nearest to the anchor; of two as near, the one that came into reach first.</summary>
+    public Transform? GetClosestPosition()
+    {
+        Transform? closest = null;
+        var (tip, best) = (anchor.Position, float.MaxValue);
+        foreach (var socket in positionsInRange.Where(socket => socket.IsAlive()))
+        {
+            var distance = Vector3.DistanceSquared(socket.Position, tip);
+            if (distance < best) (closest, best) = (socket, distance);
+        }
+
+        return closest;
+    }
+
+    /// <summary>Drops the hold and leaves it where it is.</summary>
+    public void EndMove()
+    {
+        if (Selected == this) Selected = null;
+        pointerId = null;
+        circleCollider.Radius = initialColliderRadius;
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        CurrentPosition = null;
+        (Selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, tr.Position);
+        circleCollider.Radius = 2 * initialColliderRadius;
+        ShowLooks(idle: false, inserted: false);
+        if (!tr.LocalPosition.IsAt(initialPosition)) SoundManager.Play(pickedSound);
+        OnMoveStart?.Invoke((TSelf)this);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (pointer.Id == pointerId) tr.Position = dragStartPos + (pointer.WorldPosition - pointer.PressWorldPosition).XY.At(-1);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (pointer.Id != pointerId || Selected != this) return;
+        (Selected, pointerId) = (null, null);
+        if (GetClosestPosition() is { } socket)
+        {
+            SetOnPosition(socket);
+            if (insertedSounds.Length > 0) SoundManager.Play(insertedSounds[Rng.Range(0, insertedSounds.Length)]);
+        }
+        else
+        {
+            ResetPosition();
+        }
+
+        OnMoveEnd?.Invoke((TSelf)this);
+    }
+
+    void ITriggerListener.OnTriggerBegin(Collider other)
+    {
+        if (!positionsInRange.Contains(other.Transform)) positionsInRange.Add(other.Transform);
+    }
+
+    void ITriggerListener.OnTriggerEnd(Collider other) => positionsInRange.Remove(other.Transform);
+
+    protected override void OnUpdate()
+    {
+        if (points.Length > 0) DrawRope();
+    }
+
+    // Back to the start, not to where the drag began: a plug half out of its socket is in none.
+    protected override void OnDisable()
+    {
+        if (pointerId is null) return;
+        EndMove();
+        ResetPosition();
+        OnMoveEnd?.Invoke((TSelf)this);
+    }
+
+    private void DrawRope()
+    {
+        var n = points.Length;
+        var span = Vector3.Distance(points[0].Transform.Position, points[^1].Transform.Position);
+        for (var i = 0; i < n; i++)
+        {
+            points[i].Distance = i == n - 1 ? 0 : lineDistCoef * (span / n) * firtsPointDistCoef;
+            line.Points[i] = points[i].Transform.Position;
+        }
+    }
+
+    private void ShowLooks(bool idle, bool inserted)
+    {
+        idleSprite.SetActive(idle);
+        activeSprite.SetActive(!idle);
+        insertedShadow?.SetActive(inserted);
+    }
+}
