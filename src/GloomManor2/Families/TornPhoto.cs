@@ -16,7 +16,7 @@ public abstract class TornPhoto<TPart> : Puzzle
     {
         if (!IsPartsOnPlace()) return;
         Win();
-        AssembleRound(FirstPosition);
+        SnapTogether();
     }
 
     public virtual void Solve()
@@ -31,6 +31,9 @@ public abstract class TornPhoto<TPart> : Puzzle
     protected abstract bool IsOnPlace(TPart part, Vector2 off);
 
     protected abstract void Scatter(TPart part);
+
+    /// <summary>Lays the scraps exactly beside the first, where play has just put them together.</summary>
+    protected virtual void SnapTogether() => AssembleRound(FirstPosition);
 
     protected override void SetUp()
     {
@@ -52,7 +55,8 @@ public abstract class TornPhoto<TPart> : Puzzle
         Initialize();
     }
 
-    private void AssembleRound(Vector3 first)
+    /// <summary>Lays every scrap beside the first, which stands at this place.</summary>
+    protected virtual void AssembleRound(Vector3 first)
     {
         foreach (var part in parts)
         {

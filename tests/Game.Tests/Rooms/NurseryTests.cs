@@ -1,0 +1,170 @@
+using Workshop;
+using static Game.Tests.Bench;
+
+namespace Game.Tests;
+
+public sealed class NurseryTests
+{
+    [Fact]
+    public void A_double_click_on_a_scrap_turns_it_once_and_leaves_every_scrap_free()
+    {
+        using var game = TestGame.In("Scene17");
+        game.Tap("table").Wait(0.5);
+        var input = game.Game.World.Input;
+        var grip = game.Player.Aim("scrap-4").Point;
+        input.Move(PlayerInput.MouseId, grip);
+        for (var click = 0; click < 2; click++)
+        {
+            input.Press(PlayerInput.MouseId, grip);
+            game.Step(2);
+            input.Release(PlayerInput.MouseId, grip);
+            game.Step(2);
+        }
+
+        game.Wait(1);
+        Assert.Null(game.Run(() => Scene17.Part.selected));
+        Assert.Equal(45, game.Run(() => Thing("scrap-4").Transform.LocalAngle));
+        var before = game.Run(() => Thing("scrap-5").Transform.Position);
+        game.Drag("scrap-5", to: "home-5");
+        Assert.NotEqual(before, game.Run(() => Thing("scrap-5").Transform.Position));
+    }
+
+    [Fact]
+    public void The_whole_photograph_stands_straight_though_its_first_scrap_was_turned_and_taps_no_longer_turn_it()
+    {
+        using var game = TestGame.In("Scene17");
+        game.Tap("table").Wait(0.5);
+        Assert.Equal(45, game.Run(() => Thing("scrap-1").Transform.LocalAngle));
+        foreach (var (scrap, taps) in new[] { (2, 2), (3, 3), (5, 1), (6, 4) })
+        {
+            for (var tap = 0; tap < taps; tap++) game.Tap($"scrap-{scrap}").Wait(0.4);
+        }
+
+        foreach (var scrap in new[] { 1, 2, 3, 4, 5 }) game.Drag($"scrap-{scrap}", to: $"home-{scrap}");
+        Assert.False(game.Holds("PhotoWhole"));
+        game.Drag("scrap-6", to: "home-6").Wait(1);
+        Assert.True(game.Holds("PhotoWhole"));
+        Assert.True(game.Run(() => Scene17.Photo.Instance!.parts.All(part => part.Transform.LocalAngle == 0)));
+
+        game.Tap("scrap-1").Tap("scrap-3").Wait(1);
+        Assert.True(game.Run(() => Scene17.Photo.Instance!.parts.All(part => part.Transform.LocalAngle == 0)));
+    }
+
+    [Fact]
+    public void A_paid_solve_lays_the_first_scrap_straight_where_it_was_drawn()
+    {
+        using var game = TestGame.In("Scene17");
+        game.Tap("table").Wait(0.5);
+        game.Run(() => Scene17.Photo.Instance!.Solve());
+        game.Run(() =>
+        {
+            var photo = Scene17.Photo.Instance!;
+            Assert.True(photo.IsPartsOnPlace());
+            Assert.All(photo.parts, part => Assert.Equal(0, part.Transform.LocalAngle));
+            Assert.True(Vector2.DistanceSquared(photo.parts[0].Transform.Position.XY, Thing("home-1").Transform.Position.XY) < 1e-6f);
+        });
+    }
+
+    [Fact]
+    public void The_dolls_start_reversed_and_the_house_is_solved_when_each_stands_in_its_room()
+    {
+        using var game = TestGame.In("Scene17");
+        game.Tap("dollhouse").Wait(0.5);
+        game.Run(() =>
+        {
+            Assert.Equal(Find<Scene17.Doll>("dog"), Find<Scene17.Room>("room-attic").dog);
+            Assert.Equal(Find<Scene17.Doll>("doll-nora"), Find<Scene17.Room>("room-ul").doll);
+            Assert.Equal(Find<Scene17.Doll>("doll-doctor"), Find<Scene17.Room>("room-ll").doll);
+        });
+
+        game.Drag("doll-elsie", to: "room-ur");
+        game.Run(() => Assert.Null(Find<Scene17.Room>("room-attic").doll));
+        game.Drag("doll-elsie", to: "room-attic").Drag("dog", to: "dog-ll");
+        Assert.False(game.Holds("HouseSolved"));
+        game.Drag("doll-nurse", to: "room-ul").Wait(1);
+        Assert.True(game.Holds("HouseSolved"));
+        Assert.False(game.Run(() => Find<Scene17.Doll>("doll-nurse").Active));
+    }
+
+    [Fact]
+    public void A_second_finger_neither_takes_a_garment_nor_lets_the_held_one_go()
+    {
+        using var game = AtTheWardrobe();
+        var input = game.Game.World.Input;
+        var (grip, other) = (game.Player.Aim("coat").Point, game.Player.Aim("pinafore").Point);
+        var hook = game.Run(() => Camera.Main.WorldToScreen(Thing("hook-6").Transform.Position).XY) + (grip - game.Run(() => Camera.Main.WorldToScreen(Thing("coat").Transform.Position).XY));
+        input.Move(PlayerInput.MouseId, grip);
+        input.Press(PlayerInput.MouseId, grip);
+        game.Step(2);
+        input.Move(PlayerInput.MouseId, grip + new Vector2(30, 0));
+        game.Step(2);
+        input.Press(0, other);
+        game.Step(2);
+        input.Release(0, other + new Vector2(300, 0));
+        game.Step(3);
+        Assert.True(game.Run(() => Scene17.Closes.selected == Find<Scene17.Closes>("coat")));
+
+        input.Move(PlayerInput.MouseId, hook);
+        game.Step(3);
+        input.Release(PlayerInput.MouseId, hook);
+        game.Step(3);
+        game.Run(() =>
+        {
+            Assert.Equal(Thing("hook-6").Transform, Find<Scene17.Closes>("coat").Position);
+            Assert.Equal(Thing("hook-5").Transform, Find<Scene17.Closes>("pinafore").Position);
+        });
+    }
+
+    [Fact]
+    public void The_wardrobe_unsolves_when_a_garment_goes_back_but_the_room_keeps_the_nail_puller_and_the_hooks()
+    {
+        using var game = AtTheWardrobe();
+        game.Drag("coat", to: "hook-6");
+        game.Drag("pinafore", to: "hook-3");
+        Assert.False(game.Holds("ClothesAside"));
+        game.Drag("nightdress", to: "hook-7").Drag("pinafore", to: "hook-2").Wait(1);
+        Assert.True(game.Holds("ClothesAside"));
+
+        game.Drag("coat", to: "hook-4");
+        Assert.False(game.Run(() => Find<Scene17.Capboard>("cupboard").CalcLogicResult()));
+        game.Restart();
+        if (!game.Shows("hook-1")) game.Tap("wardrobe");
+        Assert.True(game.Holds("ClothesAside"));
+        game.Run(() =>
+        {
+            Assert.Equal(Thing("hook-4").Transform, Find<Scene17.Closes>("coat").Position);
+            Assert.Equal(Thing("hook-2").Transform, Find<Scene17.Closes>("pinafore").Position);
+            Assert.True(Scene17.Closes.usedPositions.ContainsKey(Thing("hook-4").Transform));
+            Assert.False(Scene17.Closes.usedPositions.ContainsKey(Thing("hook-5").Transform));
+        });
+        game.Tap("nail-puller").Wait(2);
+        Assert.Contains("NailPuller", game.Items);
+    }
+
+    [Fact]
+    public void Going_down_the_stair_ends_the_chapter_keeping_the_coins_and_writing_no_hooks_into_the_cleared_store()
+    {
+        using var game = AtTheWardrobe();
+        game.Drag("coat", to: "hook-6").Drag("nightdress", to: "hook-7").Wait(1).Tap("nail-puller").Wait(2);
+        game.Use("NailPuller", on: "boards").Wait(1.5);
+        game.Run(() => HintSystem.inst.Coins = 3);
+        game.Tap("stairs").Wait(1.5).Tap("down").Wait(4);
+
+        game.Run(() =>
+        {
+            Assert.True(ChaptersManager.Chapter1Completed);
+            Assert.Equal(3, HintSystem.inst.Coins);
+            Assert.False(Preferences.Has("p_CAPBOARD_coat"));
+            Assert.False(Preferences.Has("p_CAPBOARD_Solved"));
+        });
+        Assert.NotEqual("Scene17", game.Scene);
+    }
+
+    private static TestGame AtTheWardrobe()
+    {
+        var game = TestGame.In("Scene17");
+        game.Game.Give("WardrobeKey");
+        game.Wait(2).Use("WardrobeKey", on: "wardrobe").Wait(1).Tap("wardrobe");
+        return game.Wait(1);
+    }
+}
