@@ -12,6 +12,8 @@ public sealed class StairDoorSolver : ISolver
     {
         foreach (var (name, angle) in Settings)
         {
+            // A knob that the scramble left at its notch may have opened the door already.
+            if (player.Shown("door-lock").Count == 0) return;
             var dial = player.Aim(name).Thing;
             player.Turn(name, Maths.DeltaAngle(dial.Transform.LocalAngle, angle));
         }
