@@ -13,6 +13,9 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
 
     protected virtual bool CanBeTaken => true;
 
+    /// <summary>What follows the pointer: the piece itself, unless its picture is carried away from its hit area.</summary>
+    protected virtual Transform Moved => Transform;
+
     /// <summary>Taken when a drag begins and dropped when it ends, so that a tap leaves it alone; else taken at the press.</summary>
     protected virtual bool TakenByDragging => false;
 
@@ -51,7 +54,7 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     {
     }
 
-    protected virtual void DragTo(Vector3 lifted) => Transform.Position = lifted;
+    protected virtual void DragTo(Vector3 lifted) => Moved.Position = lifted;
 
     protected abstract void OnDropped();
 
@@ -67,14 +70,14 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     {
         if (!IsHeld) return;
         LetGo();
-        Transform.Position = dragStartPos;
+        Moved.Position = dragStartPos;
         OnPutBack();
     }
 
     private void Take(PointerEvent pointer)
     {
         if (selected is not null || !CanBeTaken) return;
-        (selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, Transform.Position);
+        (selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, Moved.Position);
         OnTaken(pointer);
     }
 

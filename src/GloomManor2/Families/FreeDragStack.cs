@@ -15,17 +15,17 @@ public abstract class FreeDragStack<TSelf> : DragPiece<TSelf>
     protected override bool CanBeTaken => initialized;
 
     /// <summary>Lets it be taken. Its depth becomes that of the bottom of the stack.</summary>
-    public void Initialize(Rect? area) => (moveArea, initialZ, initialized) = (area, Transform.Position.Z, true);
+    public void Initialize(Rect? area) => (moveArea, initialZ, initialized) = (area, Moved.Position.Z, true);
 
     public void PlaceOnTopOfStack()
     {
         zPositionsList.Remove(this);
         zPositionsList.Add(this);
         foreach (var (index, piece) in zPositionsList.Index())
-            piece.Transform.Position = piece.Transform.Position with { Z = initialZ - StackStep * index };
+            piece.Moved.Position = piece.Moved.Position with { Z = initialZ - StackStep * index };
     }
 
-    protected override void DragTo(Vector3 lifted) => Transform.Position = moveArea?.Clamp(lifted.XY).At(lifted.Z) ?? lifted;
+    protected override void DragTo(Vector3 lifted) => Moved.Position = moveArea?.Clamp(lifted.XY).At(lifted.Z) ?? lifted;
 
     protected override void OnDropped() => PlaceOnTopOfStack();
 
