@@ -48,7 +48,7 @@ public sealed class SchoolroomTests
         game.Drag("letter-3", to: "spot-3");
         Assert.Equal(spelt, game.Run(() => Find<Scene16.BlackBoard>("blackboard").items.Select(letter => letter.Transform.Position).ToArray()));
         game.Restart();
-        if (!game.Shows("area")) game.Tap("board");
+        if (!game.Shows("slate")) game.Tap("board");
         Assert.Equal(spelt.Select(Flat), game.Run(() => Find<Scene16.BlackBoard>("blackboard").items.Select(letter => Flat(letter.Transform.Position)).ToArray()));
     }
 
@@ -74,6 +74,20 @@ public sealed class SchoolroomTests
         var before = game.Run(() => Thing("letter-4").Transform.Position);
         game.Drag("letter-4", to: "place-4");
         Assert.NotEqual(before, game.Run(() => Thing("letter-4").Transform.Position));
+    }
+
+    [Fact]
+    public void After_a_refit_the_letters_keep_to_the_new_board_half_a_second_later()
+    {
+        using var game = OpenBoard();
+        game.Run(() =>
+        {
+            Find<Scene16.BlackBoard>("blackboard").moveArea.Size /= 2;
+            Thing("blackboard").Require<FittingBoxActivator>().onFit.Invoke();
+        });
+        var area = game.Run(() => Find<Scene16.BlackBoard>("blackboard").CalcMoveArea());
+        Assert.NotEqual(area, game.Wait(0.3).Run(() => Find<Scene16.Item>("letter-1").moveArea));
+        Assert.Equal(area, game.Wait(0.3).Run(() => Find<Scene16.Item>("letter-1").moveArea));
     }
 
     [Fact]
