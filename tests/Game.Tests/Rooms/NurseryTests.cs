@@ -142,18 +142,25 @@ public sealed class NurseryTests
     }
 
     [Fact]
-    public void Going_down_the_stair_ends_the_chapter_keeping_the_coins_and_writing_no_hooks_into_the_cleared_store()
+    public void Going_down_the_stair_ends_the_chapter_keeping_the_coins_and_options_and_writing_no_hooks_into_the_cleared_store()
     {
         using var game = AtTheWardrobe();
         game.Drag("coat", to: "hook-6").Drag("nightdress", to: "hook-7").Wait(1).Tap("nail-puller").Wait(2);
         game.Use("NailPuller", on: "boards").Wait(1.5);
-        game.Run(() => HintSystem.inst.Coins = 3);
+        var options = new Options.Config(mute: true, musicVolume: 0.25f, soundsVolume: 0.5f, useAccelerometer: false, multitouch: false);
+        game.Run(() =>
+        {
+            HintSystem.inst.Coins = 3;
+            Options.inst.SetConfig(options, save: true);
+        });
         game.Tap("stairs").Wait(1.5).Tap("down").Wait(4);
 
         game.Run(() =>
         {
             Assert.True(ChaptersManager.Chapter1Completed);
             Assert.Equal(3, HintSystem.inst.Coins);
+            Assert.Equal(options, Options.inst.GetConfig());
+            Assert.Equal(0.25f, Preferences.GetFloat("OptionsMusicVol"));
             Assert.False(Preferences.Has("p_CAPBOARD_coat"));
             Assert.False(Preferences.Has("p_CAPBOARD_Solved"));
         });
