@@ -119,7 +119,7 @@ public sealed class AtticStairTests
         Assert.Equal("15", Display(game));
         game.Tap("key-1").Tap("key-0");
         Assert.True(game.Holds("GateOpen"));
-        Assert.True(game.Wait(2).Tap("passage").Wait(2).Scene == "MainMenu");
+        Assert.True(game.Wait(2).Tap("passage").Wait(2).Scene == "Scene14");
     }
 
     private static int[] Lit(TestGame game) => game.Run(() =>
