@@ -2,7 +2,7 @@ namespace Scene14;
 
 /// <summary>
 /// The playroom's tin maze toy: each arrow moves every maze's token one cell the same way at once. When one fails, all go back to their
-/// starts; when all stand on their ends after a move, they blink green and it is solved. Where the tokens stand is not kept.
+/// starts; when all stand on their ends after a move, they blink and it is solved. Where the tokens stand is not kept.
 /// </summary>
 public sealed class Game : Puzzle
 {
@@ -10,6 +10,12 @@ public sealed class Game : Puzzle
 
     public SoundClip? moveSound;
     public Field[] fields = [];
+
+    /// <summary>The blink of the tokens when all stand on their ends.</summary>
+    public Color solvedColor = new(0, 1, 0);
+
+    /// <summary>Raised when a failed move sends every token back to its start.</summary>
+    public SceneEvent SentHome = new();
 
     protected override string Prefix => PREFIX_FOR_SERIALIZATON;
 
@@ -46,11 +52,12 @@ public sealed class Game : Puzzle
         if (!move.success)
         {
             foreach (var field in fields) field.ResetKey();
+            SentHome.Invoke();
             return;
         }
 
         if (!AllKeysOnCorrectPositions) return;
-        foreach (var field in fields) field.Blink(new Color(0, 1, 0), OnBlinked);
+        foreach (var field in fields) field.Blink(solvedColor, OnBlinked);
     }
 
     private void OnBlinked()

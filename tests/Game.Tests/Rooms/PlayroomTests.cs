@@ -71,6 +71,7 @@ public sealed class PlayroomTests
         Assert.Equal(["2 1", "0 0", "2 1"], Mice(wound));
         wound.Wait(2.5);
         Assert.Equal(["2 1", "1 0", "3 0"], Mice(wound));
+        Assert.Contains("back in their holes", Said(wound));
 
         foreach (var arrow in "UUUURUDLRRUR") wound.Tap(arrow switch { 'U' => "up", 'D' => "down", 'L' => "left", _ => "right" }).Wait(0.3);
         wound.Wait(2.5);
@@ -92,6 +93,8 @@ public sealed class PlayroomTests
 
     private static List<string> Pegs(TestGame game) =>
         game.Run(() => Enumerable.Range(1, 16).Select(n => $"peg-{n}").Where(peg => Thing(peg).Require<SpriteView>().Enabled).Order().ToList());
+
+    private static string Said(TestGame game) => game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? "");
 
     private static List<string> Mice(TestGame game) =>
         game.Run(() => Stage.FindAll<Scene14.Field>().OrderBy(field => field.Object.Name).Select(field => $"{field.KeyPos.X} {field.KeyPos.Y}").ToList());
