@@ -10,6 +10,12 @@ public sealed class ChemicalTable : Puzzle
 
     /// <summary>Raised as a wrong reagent makes the mixture fume.</summary>
     public SceneEvent onFumes = new();
+
+    /// <summary>Raised as a reagent goes in in its turn.</summary>
+    public SceneEvent onKept = new();
+
+    /// <summary>What stays in the flask: the first shows after one reagent is kept, the second after two, and so on.</summary>
+    public SceneObject[] levels = [];
     public Bottle bottle = null!;
     public Spoon spoon = null!;
     public Reagent[] reagents = [];
@@ -40,7 +46,10 @@ public sealed class ChemicalTable : Puzzle
             reagentsStack.Clear();
         }
 
+        else onKept.Invoke();
+
         Solved = reagentsStack.Count == correctOrder.Length;
+        ShowLevels();
         NotifyObserversDirect();
     }
 
@@ -73,6 +82,12 @@ public sealed class ChemicalTable : Puzzle
 
         spoon.Initialize();
         spoon.OnMoved = OnSpoonMoved;
+        ShowLevels();
+    }
+
+    private void ShowLevels()
+    {
+        for (var i = 0; i < levels.Length; i++) levels[i].SetActive(reagentsStack.Count > i);
     }
 
     protected override void OnDisable()

@@ -19,6 +19,9 @@ public sealed class DotsManager : Puzzle
     public SceneObject cornerTemplate = null!;
     public Dot[] dots = [];
 
+    /// <summary>Raised as the finger lifts from a stroke of two or more studs that did not join them all.</summary>
+    public SceneEvent onStrokeLost = new();
+
     private readonly Stack<LineView> linesPool = [];
     private readonly Stack<SceneObject> cornersPool = [];
     private readonly List<Hit> wayHits = [];
@@ -96,7 +99,12 @@ public sealed class DotsManager : Puzzle
         if (!Solved) Offer(dot);
     }
 
-    private void OnDotUp(Dot dot) => EndStroke();
+    private void OnDotUp(Dot dot)
+    {
+        var lost = !Solved && connectedDots.Count(each => !each.invisible) >= 2;
+        EndStroke();
+        if (lost) onStrokeLost.Invoke();
+    }
 
     private void Offer(Dot dot)
     {

@@ -26,9 +26,12 @@ public sealed class LaboratoryTests
         LayScoop(game);
         game.Drag("water", to: "flask").Drag("bench-scoop", to: "red-salt").Wait(5);
         Assert.Equal("H2O", Record(game));
+        Assert.True(game.Shows("level-1"));
+        Assert.False(game.Shows("level-2"));
 
         game.Drag("peroxide", to: "flask").Wait(5);
         Assert.Empty(Record(game));
+        Assert.False(game.Shows("level-1"));
 
         game.Drag("water", to: "flask").Wait(5).Drag("luminol", to: "flask").Wait(5).Drag("peroxide", to: "flask").Wait(5);
         game.Drag("bench-scoop", to: "red-salt").Wait(3).Drag("bench-scoop", to: "lye").Wait(3);
