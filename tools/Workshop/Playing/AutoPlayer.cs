@@ -1,12 +1,12 @@
 namespace Workshop;
 
 /// <summary>Finishes a room by following its hints: it asks which step the hint button is on, and does that one with the pointer.</summary>
-public sealed class AutoPlayer(GameRun game)
+public sealed class AutoPlayer(GameRun game, Performer? hand = null)
 {
     private const string MainView = "room";
     private const int SkipPrice = 2;
 
-    private readonly Performer performer = new(game);
+    private readonly Performer performer = hand ?? new(game);
 
     /// <summary>Whether it buys the skip of every puzzle, for which it is given the coins.</summary>
     public bool Skips { get; init; }
@@ -17,12 +17,12 @@ public sealed class AutoPlayer(GameRun game)
     private Player Player => performer.Player;
 
     /// <summary>The step that the hint button is on: a hint is named for its step, with an ending.</summary>
-    private string? Step => game.HintOnOffer is { } hint ? hint[..hint.LastIndexOf('-')] : null;
+    public string? Step => game.HintOnOffer is { } hint ? hint[..hint.LastIndexOf('-')] : null;
 
-    /// <summary>From the title screen, back into the saved game.</summary>
+    /// <summary>From the title screen, back into the saved game. A game that has not started yet is started.</summary>
     public void Continue()
     {
-        game.StartAtTitle();
+        if (game.Scene != GameRun.TitleScene) game.StartAtTitle();
         Player.Tap("continue");
         Leave(GameRun.TitleScene);
     }
@@ -36,13 +36,16 @@ public sealed class AutoPlayer(GameRun game)
     }
 
     /// <summary>Plays until the game is in another scene, and answers how many steps that took.</summary>
-    public int FinishRoom(bool justArrived = true)
+    public int FinishRoom(bool justArrived = true) => PlayRoom(int.MaxValue, justArrived);
+
+    /// <summary>Plays so many steps, or until the game is in another scene, and answers how many steps it played.</summary>
+    public int PlayRoom(int steps, bool justArrived = true)
     {
         var room = game.Scene;
         var walkthrough = Walkthrough.Of(game.World.Resources, room);
         if (justArrived) Perform(walkthrough.Arrival);
         var count = 0;
-        for (; game.WaitUntil(() => HasLeft(room) || Step is not null, seconds: 30) && !HasLeft(room); count++)
+        for (; count < steps && game.WaitUntil(() => HasLeft(room) || Step is not null, seconds: 30) && !HasLeft(room); count++)
         {
             var step = Step!;
             GoToMainView();
@@ -52,6 +55,7 @@ public sealed class AutoPlayer(GameRun game)
             if (!HasLeft(room)) AfterStep?.Invoke(step);
         }
 
+        if (count == steps) return count;
         if (!HasLeft(room)) throw new PlayException("No hint is on offer.");
         game.Arrive();
         return count;

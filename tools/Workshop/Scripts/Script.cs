@@ -47,6 +47,10 @@ public sealed class Script
         };
     }
 
+    /// <summary>The words that stand for a point of the screen (y up): its distances from the left and from the top.</summary>
+    public static string Words(Vector2 point) =>
+        string.Create(CultureInfo.InvariantCulture, $"{point.X} {GameScreen.LogicalHeight - point.Y}");
+
     private static Verb VerbOf(string word)
     {
         var verbs = Enum.GetValues<Verb>().ToDictionary(Word);
