@@ -11,6 +11,12 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
     /// <summary>Whether it buys the skip of every puzzle, for which it is given the coins.</summary>
     public bool Skips { get; init; }
 
+    /// <summary>Whether it buys the skip of a puzzle that its walkthrough did not solve, as a player who is stuck may.</summary>
+    public bool SkipsWhenStuck { get; init; }
+
+    /// <summary>Is told of each skip before it is given the coins for it.</summary>
+    public Action<string>? BeforeSkip { get; init; }
+
     /// <summary>Is told of each step when it is done.</summary>
     public Action<string>? AfterStep { get; init; }
 
@@ -49,8 +55,9 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         {
             var step = Step!;
             GoToMainView();
-            if (!Skips || !Skip(step)) Perform(walkthrough.Lines(step) is [_, ..] lines ? lines : throw new PlayException($"The walkthrough has no step '{step}'."));
-            if (!game.WaitUntil(() => HasLeft(room) || Step != step, seconds: 30)) throw new PlayException($"The step '{step}' was performed, and is still on offer.");
+            if (!Skips || !Skip(step)) Follow(walkthrough, step);
+            var done = () => game.WaitUntil(() => HasLeft(room) || Step != step, seconds: 30);
+            if (!done() && !(SkipsWhenStuck && Skip(step) && done())) throw new PlayException($"The step '{step}' was performed, and is still on offer.");
             if (game.Errors is [var error, ..]) throw new PlayException($"During '{step}': {error}");
             if (!HasLeft(room)) AfterStep?.Invoke(step);
         }
@@ -81,12 +88,27 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
     /// <summary>Asks for the nudge and, if that brings up a skip, buys it.</summary>
     private bool Skip(string step)
     {
-        if (game.World.Stage.Find(step)?.Child("hint-skip") is null) return false;
+        if (!CanSkip(step)) return false;
         if (game.HintOnOffer!.EndsWith("-nudge", StringComparison.Ordinal)) Player.Tap("hint-button");
+        BeforeSkip?.Invoke(step);
         var before = game.Coins += SkipPrice;
         Player.Tap($"{step}/hint-skip/skip");
         return game.Coins == before - SkipPrice ? true : throw new PlayException($"Skipping '{step}' did not cost {SkipPrice} coins.");
     }
+
+    private void Follow(Walkthrough walkthrough, string step)
+    {
+        try
+        {
+            Perform(walkthrough.Lines(step) is [_, ..] lines ? lines : throw new PlayException($"The walkthrough has no step '{step}'."));
+        }
+        catch (PlayException) when (SkipsWhenStuck && CanSkip(step))
+        {
+            // It is skipped below.
+        }
+    }
+
+    private bool CanSkip(string step) => game.World.Stage.Find(step)?.Child("hint-skip") is not null;
 
     private void Perform(List<Scalar> lines)
     {

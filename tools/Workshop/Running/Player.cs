@@ -14,6 +14,7 @@ public sealed class Player(GameRun game)
 
     private const float PixelsPerFrame = 24;
     private const int ProbesAcross = 15;
+    private const int SecondFinger = 1;
 
     private PlayerInput Mouse => game.World.Input;
 
@@ -52,6 +53,19 @@ public sealed class Player(GameRun game)
         game.Wait(seconds);
         Release(point);
         Pressed?.Invoke(seconds == 0 ? $"tap {Script.Words(point)}" : $"hold {Script.Words(point)} {((float)seconds).ToString(CultureInfo.InvariantCulture)}", start);
+    }
+
+    /// <summary>Presses at the first point and, while it is held, taps the second with another finger.</summary>
+    public void TwoFingers(Vector2 first, Vector2 second)
+    {
+        var start = game.Frames;
+        Press(first);
+        Mouse.Press(SecondFinger, second);
+        Drain();
+        Mouse.Release(SecondFinger, second);
+        Drain();
+        Release(first);
+        Pressed?.Invoke($"fingers {Script.Words(first)} {Script.Words(second)}", start);
     }
 
     /// <summary>Presses at the first point, moves through the others at a person's pace, and lets go at the last.</summary>

@@ -15,6 +15,7 @@ public sealed class Performer(GameRun game)
             case Verb.Tap: Player.Tap(Aim(line.Spots[0]).Point); break;
             case Verb.Hold: Player.Hold(Aim(line.Spots[0]).Point, line.Seconds); break;
             case Verb.Drag: Drag(line.Spots); break;
+            case Verb.Fingers: Player.TwoFingers(Aim(line.Spots[0]).Point, Aim(line.Spots[1]).Point); break;
             case Verb.Turn: Player.Turn(line.Spots[0].Name!, line.Angles); break;
             case Verb.Wait: game.Wait(line.Seconds); break;
             case Verb.Shot: game.Shot(line.File); break;

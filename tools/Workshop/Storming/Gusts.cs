@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Workshop;
 
-/// <summary>Random inputs aimed at what is on the screen, as lines of a script: taps, two taps at once, holds, drags, items used where they do not
-/// belong, and whatever opens shut again before it has finished opening.</summary>
+/// <summary>Random inputs aimed at what is on the screen, as lines of a script: taps, two taps at once, holds, drags, a second finger, items used
+/// where they do not belong, and whatever opens shut again before it has finished opening.</summary>
 public sealed class Gusts(GameRun game, Player hand, Random dice)
 {
     private const float Jitter = 15;
@@ -15,13 +15,14 @@ public sealed class Gusts(GameRun game, Player hand, Random dice)
         var (target, other) = (Target(), Target());
         return dice.Next(100) switch
         {
-            < 35 => [$"tap {target}"],
-            < 45 => [$"tap {target}", $"tap {target}"],
-            < 55 => [$"hold {target} {Seconds(30)}"],
-            < 70 => [$"drag {target} {other}"],
-            < 80 when Slot() is { } slot => [$"tap {slot}", $"tap {target}"],
-            < 85 when Slot() is { } slot => [$"drag {slot} {target}"],
-            < 95 => [$"tap {target}", $"tap {Reachable("back") ?? Reachable("hint-button") ?? other}"],
+            < 30 => [$"tap {target}"],
+            < 40 => [$"tap {target}", $"tap {target}"],
+            < 50 => [$"hold {target} {Seconds(30)}"],
+            < 65 => [$"drag {target} {other}"],
+            < 72 => [$"fingers {target} {other}"],
+            < 82 when Slot() is { } slot => [$"tap {slot}", $"tap {target}"],
+            < 87 when Slot() is { } slot => [$"drag {slot} {target}"],
+            < 97 => [$"tap {target}", $"tap {Reachable("back") ?? Reachable("hint-button") ?? other}"],
             _ => [$"wait {Seconds(40)}"],
         };
     }

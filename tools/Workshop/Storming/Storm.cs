@@ -11,6 +11,8 @@ public static class Storm
     private const int FewestInputs = 200;
     private const int MostInputs = 400;
     private const int LongestPause = 60;
+    private const int MostWindows = 5;
+    private const string WindowClose = "page/close";
 
     /// <summary>What went wrong, or null; and the script that repeats the run, from a new game in the room with the same seed.</summary>
     public static (string? Failure, List<string> Script) Run(RunOptions options, string room, int seed)
@@ -34,7 +36,11 @@ public static class Storm
     {
         game.NewGameIn(room);
         script.Mark();
-        var player = new AutoPlayer(game, hand);
+        var player = new AutoPlayer(game, hand)
+        {
+            SkipsWhenStuck = true,
+            BeforeSkip = step => script.Add($"# Here the player is handed the coins to skip '{step}'; a script cannot, and no longer repeats the run."),
+        };
         var walkthrough = Walkthrough.Of(game.World.Resources, room);
 
         // A room without steps is all arrival, which the storm takes the place of.
@@ -66,6 +72,8 @@ public static class Storm
         else if (game.Scene == GameRun.TitleScene) player.Continue();
         game.WaitUntil(() => player.Step is not null || game.Scene != room, seconds: 30);
         if (Progress.Of(game, player, room, walkthrough).Lost(saved) is { } lost) return lost;
+        // A player shuts what the storm left open before going on.
+        for (var shut = 0; shut < MostWindows && hand.Player.CanReach(WindowClose); shut++) hand.Player.Tap(WindowClose);
         if (game.Scene == room) player.FinishRoom(justArrived: !hasSteps);
         return game.Errors is [var late, ..] ? $"{late}" : null;
     }
