@@ -6,7 +6,7 @@ public static class StormCommand
     public static Command Command { get; } = new(
         "storm",
         "[--from SCENE] [--to SCENE] [--seed N] [--runs N]",
-        "In each room, --runs times: the hints to a random step, a few hundred random inputs, then on, a quit or a kill at a random frame;\n"
+        "In each room, --runs times (3 if not given): the hints to a random step, a few hundred random inputs, then on, a quit or a kill;\n"
         + "      the room must then be finished from the save. Run N of a room has the seed N after --seed. A failure writes a script that repeats it.",
         Run);
 
