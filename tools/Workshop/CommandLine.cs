@@ -11,6 +11,7 @@ public static class CommandLine
         CheckCommand.Command,
         ScriptCommand.Command,
         PlayCommand.Command,
+        StormCommand.Command,
         PreviewCommand.Command,
         SheetCommand.Command,
         PackCommand.Command,

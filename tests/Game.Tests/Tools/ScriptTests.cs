@@ -22,6 +22,7 @@ public sealed class ScriptTests
     [InlineData("tap 100 lid", "tap X Y")]
     [InlineData("tap 100 2000", "off the screen")]
     [InlineData("drag lid", "drag X Y X Y")]
+    [InlineData("fingers 1 2 lid 3", "fingers X Y X Y")]
     [InlineData("hold 100 200", "hold X Y SECONDS")]
     [InlineData("wait -1", "number of seconds")]
     [InlineData("wait Infinity", "number of seconds")]

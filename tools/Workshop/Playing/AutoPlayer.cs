@@ -1,15 +1,21 @@
 namespace Workshop;
 
 /// <summary>Finishes a room by following its hints: it asks which step the hint button is on, and does that one with the pointer.</summary>
-public sealed class AutoPlayer(GameRun game)
+public sealed class AutoPlayer(GameRun game, Performer? hand = null)
 {
     private const string MainView = "room";
     private const int SkipPrice = 2;
 
-    private readonly Performer performer = new(game);
+    private readonly Performer performer = hand ?? new(game);
 
     /// <summary>Whether it buys the skip of every puzzle, for which it is given the coins.</summary>
     public bool Skips { get; init; }
+
+    /// <summary>Whether it buys the skip of a puzzle that its walkthrough did not solve, as a player who is stuck may.</summary>
+    public bool SkipsWhenStuck { get; init; }
+
+    /// <summary>Is told of each skip before it is given the coins for it.</summary>
+    public Action<string>? BeforeSkip { get; init; }
 
     /// <summary>Is told of each step when it is done.</summary>
     public Action<string>? AfterStep { get; init; }
@@ -17,12 +23,12 @@ public sealed class AutoPlayer(GameRun game)
     private Player Player => performer.Player;
 
     /// <summary>The step that the hint button is on: a hint is named for its step, with an ending.</summary>
-    private string? Step => game.HintOnOffer is { } hint ? hint[..hint.LastIndexOf('-')] : null;
+    public string? Step => game.HintOnOffer is { } hint ? hint[..hint.LastIndexOf('-')] : null;
 
-    /// <summary>From the title screen, back into the saved game.</summary>
+    /// <summary>From the title screen, back into the saved game. A game that has not started yet is started.</summary>
     public void Continue()
     {
-        game.StartAtTitle();
+        if (game.Scene != GameRun.TitleScene) game.StartAtTitle();
         Player.Tap("continue");
         Leave(GameRun.TitleScene);
     }
@@ -36,22 +42,27 @@ public sealed class AutoPlayer(GameRun game)
     }
 
     /// <summary>Plays until the game is in another scene, and answers how many steps that took.</summary>
-    public int FinishRoom(bool justArrived = true)
+    public int FinishRoom(bool justArrived = true) => PlayRoom(int.MaxValue, justArrived);
+
+    /// <summary>Plays so many steps, or until the game is in another scene, and answers how many steps it played.</summary>
+    public int PlayRoom(int steps, bool justArrived = true)
     {
         var room = game.Scene;
         var walkthrough = Walkthrough.Of(game.World.Resources, room);
         if (justArrived) Perform(walkthrough.Arrival);
         var count = 0;
-        for (; game.WaitUntil(() => HasLeft(room) || Step is not null, seconds: 30) && !HasLeft(room); count++)
+        for (; count < steps && game.WaitUntil(() => HasLeft(room) || Step is not null, seconds: 30) && !HasLeft(room); count++)
         {
             var step = Step!;
             GoToMainView();
-            if (!Skips || !Skip(step)) Perform(walkthrough.Lines(step) is [_, ..] lines ? lines : throw new PlayException($"The walkthrough has no step '{step}'."));
-            if (!game.WaitUntil(() => HasLeft(room) || Step != step, seconds: 30)) throw new PlayException($"The step '{step}' was performed, and is still on offer.");
+            if (!Skips || !Skip(step)) Follow(walkthrough, step);
+            var done = () => game.WaitUntil(() => HasLeft(room) || Step != step, seconds: 30);
+            if (!done() && !(SkipsWhenStuck && Skip(step) && done())) throw new PlayException($"The step '{step}' was performed, and is still on offer.");
             if (game.Errors is [var error, ..]) throw new PlayException($"During '{step}': {error}");
             if (!HasLeft(room)) AfterStep?.Invoke(step);
         }
 
+        if (count == steps) return count;
         if (!HasLeft(room)) throw new PlayException("No hint is on offer.");
         game.Arrive();
         return count;
@@ -77,12 +88,27 @@ public sealed class AutoPlayer(GameRun game)
     /// <summary>Asks for the nudge and, if that brings up a skip, buys it.</summary>
     private bool Skip(string step)
     {
-        if (game.World.Stage.Find(step)?.Child("hint-skip") is null) return false;
+        if (!CanSkip(step)) return false;
         if (game.HintOnOffer!.EndsWith("-nudge", StringComparison.Ordinal)) Player.Tap("hint-button");
+        BeforeSkip?.Invoke(step);
         var before = game.Coins += SkipPrice;
         Player.Tap($"{step}/hint-skip/skip");
         return game.Coins == before - SkipPrice ? true : throw new PlayException($"Skipping '{step}' did not cost {SkipPrice} coins.");
     }
+
+    private void Follow(Walkthrough walkthrough, string step)
+    {
+        try
+        {
+            Perform(walkthrough.Lines(step) is [_, ..] lines ? lines : throw new PlayException($"The walkthrough has no step '{step}'."));
+        }
+        catch (PlayException) when (SkipsWhenStuck && CanSkip(step))
+        {
+            // It is skipped below.
+        }
+    }
+
+    private bool CanSkip(string step) => game.World.Stage.Find(step)?.Child("hint-skip") is not null;
 
     private void Perform(List<Scalar> lines)
     {

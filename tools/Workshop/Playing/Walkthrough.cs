@@ -16,6 +16,9 @@ public sealed class Walkthrough
     /// <summary>What is done before any hint is asked for: answering a prompt, or all of a scene that has no hints.</summary>
     public List<Scalar> Arrival => Lines(ArriveKey);
 
+    /// <summary>The names of the steps, in the order in which they are played.</summary>
+    public List<string> Steps => [.. steps.Entries.Select(entry => entry.Key.Text).Where(key => key is not (CarriesKey or ArriveKey))];
+
     public List<Scalar> AllLines => [.. steps.Where(key => key != CarriesKey).Entries.SelectMany(entry => Lines(entry.Key.Text))];
 
     public static Walkthrough Of(ContentLibrary content, string scene)

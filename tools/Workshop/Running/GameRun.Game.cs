@@ -30,6 +30,9 @@ public sealed partial class GameRun
 
     public void Give(string item) => Run(() => DezariZozoz.Instance.Inventory.AddItemToPlayerInventory(item));
 
+    /// <summary>The item that is selected in the inventory bar.</summary>
+    public string? Selected => Run(() => UIInventory.Instance?.GetSelectedItemKey());
+
     /// <summary>The slot of the inventory bar that shows an item.</summary>
     public SceneObject? SlotOf(string item) => Run(() => UIInventory.Instance?.itemsSlots?.Find(slot => slot.item?.Key == item)?.Object);
 

@@ -33,6 +33,9 @@ public sealed partial class GameRun : IDisposable
 
     public string Scene => World.Scenes.ActiveName;
 
+    /// <summary>The frames run by every launch so far.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>The errors and exceptions of every launch so far.</summary>
     public List<LogEntry> Errors { get; } = [];
 
@@ -59,6 +62,7 @@ public sealed partial class GameRun : IDisposable
     {
         if (window?.Poll() == false) throw new PlayException("The window was closed.");
         Host.Step();
+        Frames++;
         window?.Present();
         window?.WaitForFrame();
     }
@@ -114,6 +118,7 @@ public sealed partial class GameRun : IDisposable
         };
         window?.Attach(World);
         Run(() => GloomManor.Install(World.Running));
+        if (options.Content is { } content) World.Resources.Mount("extra", content);
     }
 
     private void End(bool kill)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Sdl;
 
 namespace Workshop;
@@ -13,8 +14,12 @@ public sealed class Player(GameRun game)
 
     private const float PixelsPerFrame = 24;
     private const int ProbesAcross = 15;
+    private const int SecondFinger = 1;
 
     private PlayerInput Mouse => game.World.Input;
+
+    /// <summary>Is told of each press when it is over: the line of a script that repeats it, and the frame at which it began.</summary>
+    public Action<string, long>? Pressed { get; set; }
 
     /// <summary>Where an object stands on the screen.</summary>
     public static Vector2 PlaceOf(SceneObject thing) =>
@@ -43,14 +48,30 @@ public sealed class Player(GameRun game)
 
     public void Hold(Vector2 point, double seconds)
     {
+        var start = game.Frames;
         Press(point);
         game.Wait(seconds);
         Release(point);
+        Pressed?.Invoke(seconds == 0 ? $"tap {Script.Words(point)}" : $"hold {Script.Words(point)} {((float)seconds).ToString(CultureInfo.InvariantCulture)}", start);
+    }
+
+    /// <summary>Presses at the first point and, while it is held, taps the second with another finger.</summary>
+    public void TwoFingers(Vector2 first, Vector2 second)
+    {
+        var start = game.Frames;
+        Press(first);
+        Mouse.Press(SecondFinger, second);
+        Drain();
+        Mouse.Release(SecondFinger, second);
+        Drain();
+        Release(first);
+        Pressed?.Invoke($"fingers {Script.Words(first)} {Script.Words(second)}", start);
     }
 
     /// <summary>Presses at the first point, moves through the others at a person's pace, and lets go at the last.</summary>
     public void Drag(params IReadOnlyList<Vector2> points)
     {
+        var start = game.Frames;
         var at = points[0];
         Press(at);
         foreach (var next in points)
@@ -64,6 +85,7 @@ public sealed class Player(GameRun game)
 
         game.Step();
         Release(at);
+        Pressed?.Invoke($"drag {string.Join(' ', points.Select(Script.Words))}", start);
     }
 
     /// <summary>Drags a piece so that it comes to stand where another object stands.</summary>

@@ -10,6 +10,9 @@ public sealed record RunOptions
 
     public bool Window { get; init; }
 
+    /// <summary>Laid over the baked content at every launch.</summary>
+    public IFolder? Content { get; init; }
+
     /// <summary>Changes what each world is given.</summary>
     public Func<HostServices, HostServices>? Adjust { get; init; }
 }

@@ -15,6 +15,7 @@ public sealed class Performer(GameRun game)
             case Verb.Tap: Player.Tap(Aim(line.Spots[0]).Point); break;
             case Verb.Hold: Player.Hold(Aim(line.Spots[0]).Point, line.Seconds); break;
             case Verb.Drag: Drag(line.Spots); break;
+            case Verb.Fingers: Player.TwoFingers(Aim(line.Spots[0]).Point, Aim(line.Spots[1]).Point); break;
             case Verb.Turn: Player.Turn(line.Spots[0].Name!, line.Angles); break;
             case Verb.Wait: game.Wait(line.Seconds); break;
             case Verb.Shot: game.Shot(line.File); break;
@@ -22,6 +23,24 @@ public sealed class Performer(GameRun game)
         }
 
         return line.Verb is not (Verb.Quit or Verb.Kill);
+    }
+
+    /// <summary>Performs the lines in turn, each after it is announced. A quit or a kill ends the launch, and the lines after it act on the next.</summary>
+    public void Perform(IReadOnlyList<ScriptLine> lines, Action<ScriptLine>? starting = null)
+    {
+        foreach (var line in lines)
+        {
+            starting?.Invoke(line);
+            if (!Perform(line) && line != lines[^1]) Relaunch();
+        }
+    }
+
+    /// <summary>Starts the game again after a quit or a kill, at its title screen, for the lines that follow.</summary>
+    public void Relaunch()
+    {
+        // A quit has already run the hooks that a kill leaves out.
+        game.Relaunch(kill: true);
+        game.StartAtTitle();
     }
 
     /// <summary>Selects an item, then taps what it is to be used on.</summary>
@@ -41,10 +60,11 @@ public sealed class Performer(GameRun game)
         Drag([new Spot(ItemPrefix + item), new Spot(ItemPrefix + with)]);
     }
 
-    // The slots lie under the bar's own press area, so it is that which must be within reach.
+    // The slots lie under the bar's own press area, so it is that which must be within reach. A tap on the selected item would let go of it.
     private void Select(string item)
     {
         var slot = Slot(item);
+        if (game.Selected == item) return;
         Player.Aim("Inventory/area");
         Player.Tap(Player.PlaceOf(slot));
     }

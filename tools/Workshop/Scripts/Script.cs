@@ -37,6 +37,7 @@ public sealed class Script
         {
             (Verb.Tap, var rest) when Spots(rest) is [_] spots => bare with { Spots = spots },
             (Verb.Drag, var rest) when Spots(rest) is [_, _, ..] spots => bare with { Spots = spots },
+            (Verb.Fingers, var rest) when Spots(rest) is [_, _] spots => bare with { Spots = spots },
             (Verb.Hold, [.. var rest, var time]) when Spots(rest) is [_] spots => bare with { Spots = spots, Seconds = Seconds(time) },
             (Verb.Turn, [var dial, .. { Length: > 0 } angles]) when angles.All(angle => Math.Abs(Number(angle) ?? float.NaN) < LongestTurn) =>
                 bare with { Spots = [new Spot(dial)], Angles = [.. angles.Select(angle => Number(angle)!.Value)] },
@@ -46,6 +47,10 @@ public sealed class Script
             _ => throw new FormatException($"Write it as '{Form(verb)}'."),
         };
     }
+
+    /// <summary>The words that stand for a point of the screen (y up): its distances from the left and from the top.</summary>
+    public static string Words(Vector2 point) =>
+        string.Create(CultureInfo.InvariantCulture, $"{point.X} {GameScreen.LogicalHeight - point.Y}");
 
     private static Verb VerbOf(string word)
     {
@@ -59,6 +64,7 @@ public sealed class Script
     {
         Verb.Tap => " X Y",
         Verb.Drag => " X Y X Y ...",
+        Verb.Fingers => " X Y X Y",
         Verb.Hold => " X Y SECONDS",
         Verb.Turn => " NAME DEGREES ...",
         Verb.Wait => " SECONDS",

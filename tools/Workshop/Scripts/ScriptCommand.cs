@@ -7,8 +7,8 @@ public static class ScriptCommand
         "script",
         "FILE [--from SCENE] [--seed N] [--data DIR] [--window]",
         "Starts the game, or a new game in that scene, and performs one action a line, in logical pixels from the top left:\n"
-        + "      tap X Y | drag X Y X Y ... | hold X Y SECONDS | turn NAME DEGREES ... | wait SECONDS | shot FILE.png | quit | kill\n"
-        + "      An object's name, or item:KEY for a slot, may stand for X Y.",
+        + "      tap X Y | drag X Y X Y ... | fingers X Y X Y | hold X Y SECONDS | turn NAME DEGREES ... | wait SECONDS | shot FILE.png | quit | kill\n"
+        + "      An object's name, or item:KEY for a slot, may stand for X Y. After a quit or a kill, the game starts again at its title.",
         Run);
 
     private static bool Run(Arguments arguments)
@@ -26,27 +26,23 @@ public static class ScriptCommand
         else game.NewGameIn(from);
         var performed = Perform(script, game, file);
         Console.WriteLine($"scene: {game.Scene}\nitems: {string.Join(", ", game.Items)}");
-        if (script.Lines.All(line => line.Verb != Verb.Kill)) game.World.Quit();
+        if (script.Lines is not [.., { Verb: Verb.Quit or Verb.Kill }]) game.World.Quit();
         game.Errors.ForEach(Console.Error.WriteLine);
         return performed && game.Errors.Count == 0;
     }
 
     private static bool Perform(Script script, GameRun game, string file)
     {
-        var performer = new Performer(game);
-        foreach (var line in script.Lines)
+        var at = 0;
+        try
         {
-            try
-            {
-                if (!performer.Perform(line)) break;
-            }
-            catch (Exception failure) when (failure is PlayException or IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"{file}:{line.Number}: error: {failure.Message}");
-                return false;
-            }
+            new Performer(game).Perform(script.Lines, line => at = line.Number);
+            return true;
         }
-
-        return true;
+        catch (Exception failure) when (failure is PlayException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"{file}:{at}: error: {failure.Message}");
+            return false;
+        }
     }
 }

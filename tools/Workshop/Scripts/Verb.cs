@@ -5,6 +5,7 @@ public enum Verb
 {
     Tap,
     Drag,
+    Fingers,
     Hold,
     Turn,
     Wait,

@@ -1,0 +1,75 @@
+using Workshop;
+
+namespace Game.Tests;
+
+/// <summary>The storm, on a small room that takes the fourth one's place and borrows the dispensary's drawing.</summary>
+public sealed class StormTests
+{
+    private const string Room = """
+        room: { ambience: ward }
+        objects:
+          room:
+            view:
+            art: Scene5/room.svg
+            groups:
+              spoon: { pickup: Spoon }
+              spill: { pickup: Draught }
+              chair: { takes: { item: Dose, sets: Fed, sound: pour } }
+              lamp: { remark: not-yet }
+              way-in: { exit: { to: Scene5, when: Fed, remark: not-yet } }
+        steps:
+          pick-spoon: { until: TookSpoon, at: spoon }
+          pick-draught: { until: TookDraught, at: spill }
+          pour: { until: has Dose or Fed, item: [Spoon, Draught] }
+          give: { until: Fed, at: chair, item: Dose }
+          go: { at: way-in }
+        """;
+
+    private const string Walkthrough = """
+        pick-spoon: [tap spoon]
+        pick-draught: [tap spill]
+        pour: [combine Spoon with Draught]
+        give: [use Dose on chair]
+        go: [tap way-in]
+        """;
+
+    private const string Texts = """
+        pick-spoon-nudge: A spoon.
+        pick-spoon-answer: Take the spoon.
+        pick-draught-nudge: A spill.
+        pick-draught-answer: Take the draught.
+        pour-nudge: A dose.
+        pour-answer: Pour the draught into the spoon.
+        give-nudge: The chair.
+        give-answer: Give the dose.
+        go-nudge: Out.
+        go-answer: Go out.
+        """;
+
+    [Fact]
+    public void A_sound_room_passes()
+    {
+        var options = new RunOptions { Content = With(Room) };
+        Assert.All(Enumerable.Range(0, 3), seed => Assert.Null(Storm.Run(options, "Scene4", seed).Failure));
+    }
+
+    [Fact]
+    public void A_dead_end_is_caught_with_its_seed_and_a_script_that_repeats_it()
+    {
+        // A tap on the lamp blocks the way out for good; not every run comes to it before it leaves.
+        var options = new RunOptions { Content = With(Room.Replace("remark: not-yet }\n", "tap: [sets: Jammed] }\n").Replace("when: Fed,", "when: Fed and not Jammed,")) };
+        var (seed, (failure, script)) = Enumerable.Range(0, 5).Select(seed => (seed, Storm.Run(options, "Scene4", seed))).First(run => run.Item2.Failure is not null);
+        Assert.Equal("The step 'go' was performed, and is still on offer.", failure);
+
+        using var game = new GameRun(options with { Seed = seed });
+        game.NewGameIn("Scene4");
+        new Performer(game).Perform(new Script(script).Lines);
+        Assert.Equal(("Scene4", "True", "True", "go-nudge"), (game.Scene, game.State("Jammed"), game.State("Fed"), game.HintOnOffer));
+        Assert.Empty(game.Errors);
+    }
+
+    private static MemoryFolder With(string room) => new MemoryFolder()
+        .With("chapter-1/Scene4/scene.yaml", room)
+        .With("chapter-1/Scene4/walkthrough.yaml", Walkthrough)
+        .With("tests/texts.yaml", Texts);
+}
