@@ -135,6 +135,41 @@ public sealed class DeveloperPanelTests
         game.Run(() => Assert.Null(game.Run(() => CheatsUI.Instance!.CreateTab("Numbers", Array.Empty<TemplateField.TemplateData>()))));
     }
 
+    [Fact]
+    public void A_slider_field_marks_a_moved_value_and_puts_slider_and_text_back_on_reset()
+    {
+        using var game = TestGame.Start();
+        var applied = new List<float>();
+        game.Run(() =>
+        {
+            PinWindow.PinEntered = true;
+            CheatsUI.CreateTab("Slider", new TemplateField.TemplateData[]
+            {
+                new FloatRangeField.Data { label = "Speed", startValue = 2, minValue = 1, maxValue = 10, onApply = applied.Add },
+            }, resultCallback: null);
+        });
+        Gestures(game, PanelCode);
+        game.Tap("Slider-tab");
+        // The game runs apart from the test: its objects are reached, and their state read, only from inside it.
+        (float Slider, string Text, bool Dirty) Shown() => game.Run(() =>
+        {
+            var field = Stage.FindAll<FloatRangeField>().Single();
+            return (field.slider.Value, field.inputField.Text, field.label!.Color == TemplateField.DirtyColor);
+        });
+
+        Assert.Equal((2f, TypedNumber.Write(2f), false), Shown());
+        game.Run(() => Stage.FindAll<FloatRangeField>().Single().slider.Value = 7.5f);
+        Assert.Equal((7.5f, TypedNumber.Write(7.5f), true), Shown());
+        game.Tap("Slider/float-range-field/reset");
+        Assert.Equal((2f, TypedNumber.Write(2f), false), Shown());
+
+        game.Run(() => Stage.FindAll<FloatRangeField>().Single().OnInputEndEdit("lots"));
+        Assert.Equal((1f, TypedNumber.Write(1f), true), Shown());
+        game.Tap("Slider/float-range-field/apply");
+        Assert.Equal([1f], applied);
+        Assert.False(Shown().Dirty);
+    }
+
     private static void Gestures(TestGame game, (int, int)[] code)
     {
         foreach (var (x, y) in code)
