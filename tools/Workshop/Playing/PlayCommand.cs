@@ -5,7 +5,7 @@ public static class PlayCommand
 {
     public static Command Command { get; } = new(
         "play",
-        "[--from SCENE] [--to SCENE] [--seed N] [--skips] [--restarts] [--shots DIR] [--window]",
+        "[--from SCENE] [--to SCENE] [--seed N] [--skips] [--restarts] [--shots DIR] [--data DIR] [--window]",
         "Follows the hints through real pointer events. --skips buys every skip; --restarts quits and continues after each step.",
         Run);
 
@@ -13,7 +13,7 @@ public static class PlayCommand
     {
         var (from, to, shots) = (arguments.Option("--from"), arguments.Option("--to"), arguments.Option("--shots"));
         var (skips, restarts) = (arguments.Flag("--skips"), arguments.Flag("--restarts"));
-        using var game = new GameRun(new RunOptions { Seed = arguments.Number("--seed", 0), Window = arguments.Flag("--window") });
+        using var game = new GameRun(new RunOptions { Seed = arguments.Number("--seed", 0), DataFolder = arguments.Option("--data"), Window = arguments.Flag("--window") });
         arguments.End();
         var rooms = game.Rooms;
         if (to is not null && !game.World.Resources.HasScene(to)) throw new UsageException(Spelling.Unknown("scene", to, rooms));
