@@ -168,6 +168,30 @@ public sealed class ColdRoomTests
         Assert.True(game.Holds("StoreOpen") && game.Shows("set") && !game.Shows("digit-5"));
     }
 
+    [Theory]
+    [InlineData("store-handle", "Frozen shut")]
+    [InlineData("stand", "Her stand")]
+    [InlineData("stain", "tide mark")]
+    public void The_things_about_the_slab_and_the_store_each_answer_for_themselves(string thing, string words)
+    {
+        using var game = TestGame.In("Scene9");
+        game.Wait(5).Tap(thing);
+        Assert.Contains(words, Said(game));
+        Assert.True(game.Shows("slab"), "The tap opened a close-up.");
+    }
+
+    [Fact]
+    public void The_magnets_in_the_tray_are_in_sight_while_nora_speaks_of_them()
+    {
+        using var game = AtTheBoard();
+        Assert.NotEmpty(Said(game));
+        game.Run(() =>
+        {
+            var paper = Ui.Get<UIDialog>()!.Object.GetAllInChildren<UiRect>().Single(rect => rect.Object.Name == "paper").OnScreen;
+            Assert.All(Enumerable.Range(1, 9), k => Assert.False(paper.Contains(Workshop.Player.PlaceOf(Thing($"digit-{k}"))), $"The bubble hides magnet {k}."));
+        });
+    }
+
     private static TestGame AtTheSlab()
     {
         var game = TestGame.In("Scene9");
@@ -183,6 +207,8 @@ public sealed class ColdRoomTests
         game.Tap("cold-store").Use("MagnetTin", on: "magnet-tray");
         return game.Wait(1);
     }
+
+    private static string Said(TestGame game) => game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? "");
 
     private static (string, string) Display(TestGame game) =>
         game.Run(() => (Find<UiText>("kilos").Text, Find<UiText>("grams").Text));

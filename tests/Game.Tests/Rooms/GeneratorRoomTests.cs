@@ -8,8 +8,11 @@ public sealed class GeneratorRoomTests
     public void The_dynamo_charges_only_clockwise_and_lights_the_lamp_for_good_once_it_has_a_bulb()
     {
         using var game = TestGame.In("Scene11");
-        game.Player.Turn("crank", 800);
+        game.Wait(5).Player.Turn("crank", 120);
+        Assert.Contains("ratchet catches", Said(game));
+        game.Wait(5).Player.Turn("crank", 680);
         game.Player.Turn("crank", -620);
+        Assert.DoesNotContain("ratchet", Said(game));
         Assert.False(game.Holds("DynamoCharged"));
 
         game.Player.Turn("crank", -140);
@@ -87,6 +90,8 @@ public sealed class GeneratorRoomTests
 
     private static void Patch(TestGame game) =>
         game.Tap("patch-board").Drag("plug-1", to: "socket-2").Drag("plug-2", to: "socket-1").Drag("plug-3", to: "socket-4");
+
+    private static string Said(TestGame game) => game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? "");
 
     private static bool Powered(TestGame game) => game.Run(() => Bench.Find<Scene11.WiresController>("wires").CalcLogicResult());
 

@@ -86,6 +86,7 @@ public sealed class LaundryTests
         Assert.Equal(-100 + 100 / 3f, needle(), 1);
         game.Player.Turn("valve-2", 60);
         game.Player.Turn("crank", 360);
+        Assert.Contains("ratchet catches", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
         game.Wait(2);
         Assert.Equal(-100 + 100 / 3f, needle(), 1);
 
