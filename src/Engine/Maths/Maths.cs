@@ -36,8 +36,6 @@ public static class Maths
     public static float MoveTowardsAngle(float from, float to, float step) =>
         DeltaAngle(from, to) is var turn && Math.Abs(turn) <= step ? to : from + Math.Sign(turn) * step;
 
-    public static float LerpAngle(float from, float to, float t) => t >= 1 ? to : from + DeltaAngle(from, to) * Math.Max(t, 0);
-
     /// <summary>The turn that takes one direction to the other.</summary>
     public static float SignedAngle(Vector2 from, Vector2 to) =>
         float.RadiansToDegrees(MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)));

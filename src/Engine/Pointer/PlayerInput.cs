@@ -69,9 +69,6 @@ public sealed partial class PlayerInput
     /// <summary>Replaces the list's content with everything under this screen point, topmost first.</summary>
     public void PickAll(Vector2 point, List<PointerHit> hits) => picker.All(point, hits, withColliders: true);
 
-    /// <summary>The object whose handlers would get this kind of event at this screen point.</summary>
-    public SceneObject? PickHandler(Vector2 point, PointerKind kind) => PointerDispatch.Nearest(Pick(point), kind);
-
     private PointerTrack Track(int id)
     {
         foreach (var pointer in pointers)

@@ -27,7 +27,9 @@ public sealed class CollectablesManager : Component
         var chapters = DezariZozoz.Instance.Chapters;
         if (chapters.GetActiveSceneChapter()?.chapter.index is not { } chapter)
         {
-            return _itemsList ??= Resources.LoadAll<Collectable>(Collectable.TemplatePath);
+            if (_itemsList is not null) return _itemsList;
+            _loadedItemsChapter = -1;
+            return _itemsList = Resources.LoadAll<Collectable>(Collectable.TemplatePath);
         }
 
         if (_itemsList is not null && chapter == _loadedItemsChapter) return _itemsList;

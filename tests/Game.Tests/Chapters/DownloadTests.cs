@@ -57,6 +57,23 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_chapter_updated_and_asked_about_from_outside_keeps_its_own_collectables()
+    {
+        Publish("Lantern");
+        using var game = Launch();
+        Download(game);
+        Play(game, "Lantern");
+        Assert.Equal(0, Count(game, "LanternOil"));
+        Publish("Oilcan");
+        Download(game);
+        game.Run(() => DezariZozoz.Instance.Scenes.LoadScene("Porch"));
+        game.Until(() => game.Scene == "Porch");
+        Assert.Equal(0, Count(game, "Moth"));
+        Play(game, "Oilcan");
+        Assert.Equal(0, Count(game, "OilcanOil"));
+    }
+
+    [Fact]
     public void With_no_server_and_no_copy_the_download_fails_and_the_scene_restarts_the_game()
     {
         site.Dispose();
@@ -115,11 +132,15 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(item, game.Run(() => DezariZozoz.Instance.Inventory.GetAllItemsInPlayerInventory().Single().Key));
     }
 
+    private static int Count(TestGame game, string kind) => game.Run(() => DezariZozoz.Instance.Collectables.Get(kind));
+
     private TestGame Launch()
     {
         var game = TestGame.Empty(
             new MemoryFolder()
-                .With("resources/Chapters.yaml", "ChaptersManager: { chapters: [{ inventoryItemsLabel: annex, scenes: [Attic] }] }"),
+                .With("resources/Chapters.yaml", "ChaptersManager: { chapters: [{ inventoryItemsLabel: annex, collectablesLabel: annex, scenes: [Attic] }] }")
+                .With("Porch/scene.yaml", "")
+                .With("Collectables/assets.yaml", "Collectables.Collectable: { Moth: {} }"),
             new RunOptions { DataFolder = data });
         return game.Step();
     }
@@ -128,7 +149,7 @@ public sealed class DownloadTests : IDisposable
     {
         var chapter = new MemoryFolder()
             .With("annex/Attic/texts.yaml", $"thing: {item}")
-            .With("annex/Attic/assets.yaml", $"ItemInfo: {{ {item}: {{ name: thing, iconReference: speech.svg#dismiss }} }}")
+            .With("annex/Attic/assets.yaml", $"ItemInfo: {{ {item}: {{ name: thing, iconReference: speech.svg#dismiss }} }}\nCollectables.Collectable: {{ {item}Oil: {{}} }}")
             .With("annex/Attic/scene.yaml", $$"""
                 objects:
                   camera: { z: -10, Camera: {} }

@@ -37,13 +37,6 @@ public sealed class UiScrollView : Component, IDragPrepare, IDragBegin, IDrag, I
         }
     }
 
-    /// <summary>0 at the left end, 1 at the right.</summary>
-    public float HorizontalPosition
-    {
-        get => Maths.InverseLerp(0, Range.X, scrolled.X);
-        set => Scrolled = scrolled with { X = value * Range.X };
-    }
-
     /// <summary>1 at the top, 0 at the bottom.</summary>
     public float VerticalPosition
     {
