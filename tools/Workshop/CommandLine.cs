@@ -14,6 +14,7 @@ public static class CommandLine
         StormCommand.Command,
         PreviewCommand.Command,
         SheetCommand.Command,
+        PhotoCommand.Command,
         PackCommand.Command,
         BenchCommand.Command,
         ClicksCommand.Command,

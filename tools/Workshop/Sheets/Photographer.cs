@@ -8,13 +8,19 @@ namespace Workshop;
 public sealed class Photographer(GameRun game, ContactSheet sheet)
 {
     /// <summary>Long enough for a fade to end, and for a room's first words to go.</summary>
-    private const double SettleSeconds = 7;
+    public const double SettleSeconds = 7;
+
+    /// <summary>A new game in the scene, past the tutor's offer if the scene makes one.</summary>
+    public static void Open(GameRun game, string scene)
+    {
+        game.NewGameIn(scene);
+        if (game.State("TutorWasAked") is not null) new Player(game).Tap("tutor-no");
+    }
 
     /// <summary>The scene as a new game finds it.</summary>
     public void ShootRoom(string scene)
     {
-        game.NewGameIn(scene);
-        if (game.State("TutorWasAked") is not null) new Player(game).Tap("tutor-no");
+        Open(game, scene);
         Shoot(scene);
     }
 

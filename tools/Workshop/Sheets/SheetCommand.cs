@@ -18,15 +18,16 @@ public static class SheetCommand
         else if (scene is not null) photographer.ShootViews(scene);
         else game.Rooms.ForEach(photographer.ShootRoom);
         game.Errors.ForEach(Console.Error.WriteLine);
-        return sheet.Count > 0 && Write(sheet, output) && game.Errors.Count == 0;
+        return sheet.Count > 0 && Write(sheet.ToPng(), output) && game.Errors.Count == 0;
     }
 
-    private static bool Write(ContactSheet sheet, string output)
+    /// <summary>Writes the picture, or says in one line why it cannot.</summary>
+    public static bool Write(byte[] png, string output)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(output)!);
-            File.WriteAllBytes(output, sheet.ToPng());
+            File.WriteAllBytes(output, png);
             Console.WriteLine($"Wrote {output}");
             return true;
         }
