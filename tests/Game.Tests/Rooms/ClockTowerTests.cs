@@ -74,6 +74,7 @@ public sealed class ClockTowerTests
     [Fact]
     public void The_door_scrambles_at_the_fourth_wrong_knob_and_once_open_leaves_no_lock_or_blocker_behind()
     {
+        // The hints and the lit notches follow the stage that the lock is in, which a scramble or a new visit takes back to the disc.
         using var game = TestGame.In("Scene15");
         game.Tap("strike-plate").Wait(0.5).Tap("push-1").Tap("push-1");
         foreach (var push in new[] { 3, 3, 3, 3, 4, 4 }) game.Tap($"push-{push}");
@@ -81,11 +82,22 @@ public sealed class ClockTowerTests
         game.Drag("gear-1", to: "slot-1").Drag("gear-2", to: "slot-2").Drag("gear-3", to: "slot-3").Use("WindingCrank", on: "winding-square");
         game.Tap("back").Wait(5).Tap("door").Wait(0.5);
 
+        Assert.Equal("open-door", Offered());
         TurnTo("disc", 120);
+        game.Until(() => game.Shows("notch-1"));
+        Assert.Equal("set-knobs", Offered());
         for (var wrong = 0; wrong < 3; wrong++) TurnTo("knob-1", -90 + 30 * wrong);
         Assert.False(game.Shows("blocker"));
         TurnTo("knob-1", 0);
         Assert.True(game.Shows("blocker"));
+        Assert.False(game.Shows("notch-1"));
+        Assert.Equal("open-door", Offered());
+
+        TurnTo("disc", 120);
+        game.Until(() => game.Shows("notch-1")).Tap("back");
+        Assert.Equal("open-door", Offered());
+        game.Tap("door").Wait(0.5);
+        Assert.False(game.Shows("notch-1"));
 
         TurnTo("disc", 120);
         foreach (var (knob, angle) in new[] { ("knob-1", 45f), ("knob-2", -90f), ("knob-3", 180f) })
@@ -98,6 +110,8 @@ public sealed class ClockTowerTests
         Assert.False(game.Shows("blocker") || game.Shows("door-lock"));
         game.Restart();
         Assert.False(game.Shows("door-lock"));
+
+        string? Offered() => game.Game.HintOnOffer?[..game.Game.HintOnOffer.LastIndexOf('-')];
 
         void TurnTo(string dial, float angle)
         {
