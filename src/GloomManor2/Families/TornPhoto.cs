@@ -12,7 +12,7 @@ public abstract class TornPhoto<TPart> : Puzzle
     public bool IsPartsOnPlace() =>
         parts.Skip(1).All(part => IsOnPlace(part, (FirstPosition - part.Transform.LocalPosition).XY - part.directionToFirst));
 
-    public void OnPartMoved()
+    public virtual void OnPartMoved()
     {
         if (!IsPartsOnPlace()) return;
         Win();

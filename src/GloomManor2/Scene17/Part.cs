@@ -51,7 +51,9 @@ public sealed class Part : TornPhotoPart<Part>, IPointerClick
     // A release during a turn still lets go, or a double click would leave it held and every other scrap dead.
     protected override void OnDropped()
     {
-        if (!IsTurning) base.OnDropped();
+        if (IsTurning) return;
+        Owner?.KeepApart(this);
+        base.OnDropped();
     }
 
     protected override void OnDisable()

@@ -11,6 +11,14 @@ public sealed class Photo : TornPhoto<Part>
     /// <summary>One of them, at random, is heard at each turn.</summary>
     public SoundClip?[] partsSounds = [];
 
+    /// <summary>Heard when a drop or a turn joins two more scraps as they belong, short of the whole picture.</summary>
+    public SoundClip? fitSound;
+
+    /// <summary>How near, in units, the middles of two scraps may lie: one dropped nearer slides off, so that no scrap hides another.</summary>
+    public float partsApart = 1.2f;
+
+    private int joins;
+
     public static Photo? Instance { get; private set; }
 
     protected override string Prefix => PREFIX_FOR_SERIALIZATON;
@@ -18,6 +26,35 @@ public sealed class Photo : TornPhoto<Part>
     public void PlayTurnSound()
     {
         if (partsSounds.Length > 0) SoundManager.Play(partsSounds[Rng.Range(0, partsSounds.Length)]);
+    }
+
+    public override void OnPartMoved()
+    {
+        var before = joins;
+        joins = CountJoins();
+        base.OnPartMoved();
+        if (!Solved && joins > before) SoundManager.Play(fitSound);
+    }
+
+    /// <summary>
+    /// Lets no scrap hide another: a loose scrap that a dropped one would lie on slides out from under it. Where the scrap
+    /// underneath is already joined to the picture, the dropped one slides off instead.
+    /// </summary>
+    public void KeepApart(Part dropped)
+    {
+        var area = moveArea.Bounds;
+        var (moved, tries) = (dropped, 0);
+        while (tries++ < parts.Length * 2 && Covered(moved) is { } under)
+        {
+            var (pushed, from) = parts.Any(part => part != under && IsJoined(part, under)) ? (moved, under) : (under, moved);
+            var (there, here) = (from.Transform.Position.XY, pushed.Transform.Position.XY);
+            var away = Vector2.Normalize(here == there ? area.Center - there : here - there);
+            if (!float.IsFinite(away.X)) away = Vector2.UnitX;
+            var to = there + away * partsApart;
+            if (!area.Contains(to)) to = there - away * partsApart;
+            pushed.Transform.Position = area.Clamp(to).At(pushed.Transform.Position.Z);
+            moved = pushed;
+        }
     }
 
     // The first scrap's own angle is not tested: the others are measured from where it lies.
@@ -35,6 +72,7 @@ public sealed class Photo : TornPhoto<Part>
     {
         Instance = this;
         base.SetUp();
+        joins = CountJoins();
     }
 
     // Each keeps its depth in the stack. The first is set straight too, or the whole picture would show it crooked.
@@ -53,4 +91,15 @@ public sealed class Photo : TornPhoto<Part>
         foreach (var part in parts) part.Settle();
         base.AssembleRound(first);
     }
+
+    // Two scraps are joined when both stand upright and lie as they do in the whole picture, wherever that is.
+    private int CountJoins() =>
+        parts.Index().Sum(a => parts.Skip(a.Index + 1).Count(b => IsJoined(a.Item, b)));
+
+    private Part? Covered(Part part) =>
+        parts.FirstOrDefault(other => other != part && Vector2.Distance(other.Transform.Position.XY, part.Transform.Position.XY) < partsApart);
+
+    private bool IsJoined(Part a, Part b) =>
+        a.Transform.LocalAngle == 0 && b.Transform.LocalAngle == 0 &&
+        ((a.Transform.LocalPosition - b.Transform.LocalPosition).XY - (b.directionToFirst - a.directionToFirst)).Length() <= partsPositionPrecision;
 }

@@ -55,6 +55,16 @@ public sealed class InventoryTests
     });
 
     [Fact]
+    public void An_item_still_reaches_the_bar_when_its_view_closes_during_the_flight() => Holding([], game =>
+    {
+        game.Tap("plate").Wait(0.3);
+        Assert.Equal("", Held);
+        Stage.Find("plate")!.SetActive(false);
+        game.Step(2);
+        Assert.Equal("Plate", Held);
+    });
+
+    [Fact]
     public void A_tap_skips_the_flight_even_while_time_stands_still() => Holding([], game =>
     {
         DezariZozoz.SetTimeScale(0);

@@ -51,6 +51,24 @@ public sealed class NurseryTests
     }
 
     [Fact]
+    public void A_scrap_dropped_on_a_loose_one_slides_it_out_from_under_but_slides_off_one_already_joined()
+    {
+        using var game = TestGame.In("Scene17");
+        game.Tap("table").Wait(0.5);
+        var apart = game.Run(() => Scene17.Photo.Instance!.partsApart);
+        float Between(string a, string b) => game.Run(() => Vector2.Distance(Thing(a).Transform.Position.XY, Thing(b).Transform.Position.XY));
+
+        game.Drag("scrap-1", to: "scrap-2");
+        Assert.True(Between("scrap-1", "scrap-2") >= apart - 0.01f);
+
+        game.Tap("scrap-5").Wait(0.4);
+        game.Drag("scrap-4", to: "home-4").Drag("scrap-5", to: "home-5");
+        game.Drag("scrap-3", to: "scrap-5");
+        Assert.True(Between("scrap-5", "home-5") < 0.01f);
+        Assert.True(Between("scrap-3", "scrap-5") >= apart - 0.01f);
+    }
+
+    [Fact]
     public void A_paid_solve_lays_the_first_scrap_straight_where_it_was_drawn()
     {
         using var game = TestGame.In("Scene17");

@@ -62,14 +62,20 @@ public sealed partial class PickUpAnimController : Component
         if (routine is not null) OnAnimEnd();
     }
 
-    /// <summary>Breaks off without the caller's change.</summary>
+    /// <summary>Breaks off without the caller's change; see <see cref="OnDisable"/> for a view closed during the flight.</summary>
     public void StopAnim()
     {
         if (routine is not null) PutBack();
         if (activeAnim == this) activeAnim = null;
     }
 
-    protected override void OnDisable() => StopAnim();
+    // A view that closes during the flight must not take the item with it: the change is made, without the rest of the show.
+    protected override void OnDisable()
+    {
+        var change = routine is not null ? animData.onAnimEnd : null;
+        StopAnim();
+        change?.Invoke();
+    }
 
     private static void SetActive(SceneObject[] things, bool active)
     {
