@@ -68,6 +68,23 @@ public sealed class StormTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_hints_are_followed_by_a_hand_that_the_storm_left_holding_an_item()
+    {
+        // In the nursery a tap on the wardrobe with an item in hand tries the item on it, and opens nothing.
+        using var game = new GameRun(new RunOptions());
+        game.NewGameIn("Scene17");
+        var hand = new Performer(game);
+        var player = new AutoPlayer(game, hand);
+        player.PlayRoom(Workshop.Walkthrough.Of(game.World.Resources, "Scene17").Steps.IndexOf("pull-boards"));
+        hand.Perform(new Script(["wait 1", "tap item:NailPuller"]).Lines);
+        Assert.Equal(("pull-boards", "NailPuller"), (player.Step, game.Selected));
+
+        player.FinishRoom(justArrived: false);
+        Assert.Equal(1, game.ChaptersCompleted);
+        Assert.Empty(game.Errors);
+    }
+
     private static MemoryFolder With(string room) => new MemoryFolder()
         .With("chapter-1/Scene4/scene.yaml", room)
         .With("chapter-1/Scene4/walkthrough.yaml", Walkthrough)

@@ -55,6 +55,7 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         {
             var step = Step!;
             GoToMainView();
+            performer.LetGo();
             if (!Skips || !Skip(step)) Follow(walkthrough, step);
             var done = () => game.WaitUntil(() => HasLeft(room) || Step != step, seconds: 30);
             if (!done() && !(SkipsWhenStuck && Skip(step) && done())) throw new PlayException($"The step '{step}' was performed, and is still on offer.");
