@@ -103,6 +103,10 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         {
             Perform(walkthrough.Lines(step) is [_, ..] lines ? lines : throw new PlayException($"The walkthrough has no step '{step}'."));
         }
+        catch (PlayException) when (Step != step)
+        {
+            // A step that was half done before may be over before its last lines, which then find nothing left to act on.
+        }
         catch (PlayException) when (SkipsWhenStuck && CanSkip(step))
         {
             // It is skipped below.
