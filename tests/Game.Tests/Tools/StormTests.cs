@@ -68,8 +68,41 @@ public sealed class StormTests
         Assert.Empty(game.Errors);
     }
 
-    private static MemoryFolder With(string room) => new MemoryFolder()
+    [Fact]
+    public void The_hints_are_followed_by_a_hand_that_the_storm_left_holding_an_item()
+    {
+        // In the nursery a tap on the wardrobe with an item in hand tries the item on it, and opens nothing.
+        using var game = new GameRun(new RunOptions());
+        game.NewGameIn("Scene17");
+        var hand = new Performer(game);
+        var player = new AutoPlayer(game, hand);
+        player.PlayRoom(Workshop.Walkthrough.Of(game.World.Resources, "Scene17").Steps.IndexOf("pull-boards"));
+        hand.Perform(new Script(["wait 1", "tap item:NailPuller"]).Lines);
+        Assert.Equal(("pull-boards", "NailPuller"), (player.Step, game.Selected));
+
+        player.FinishRoom(justArrived: false);
+        Assert.Equal(1, game.ChaptersCompleted);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_step_that_was_half_done_is_over_before_its_last_lines()
+    {
+        // Both things are picked up in one step, and the spill was picked up before the hints were followed.
+        var room = Room.Replace("pick-spoon: { until: TookSpoon, at: spoon }\n  pick-draught: { until: TookDraught, at: spill }", "pick: { until: TookSpoon and TookDraught, at: spoon }");
+        var walkthrough = Walkthrough.Replace("pick-spoon: [tap spoon]\npick-draught: [tap spill]", "pick: [tap spoon, tap spill]");
+        using var game = new GameRun(new RunOptions { Content = With(room, walkthrough, Texts + "\npick-nudge: Things.\npick-answer: Pick them up.") });
+        game.NewGameIn("Scene4");
+        var hand = new Performer(game);
+        hand.Perform(new Script(["wait 1", "tap spill", "wait 2"]).Lines);
+        Assert.Equal(["Draught"], game.Items);
+
+        new AutoPlayer(game, hand).FinishRoom(justArrived: false);
+        Assert.Equal("Scene5", game.Scene);
+    }
+
+    private static MemoryFolder With(string room, string walkthrough = Walkthrough, string texts = Texts) => new MemoryFolder()
         .With("chapter-1/Scene4/scene.yaml", room)
-        .With("chapter-1/Scene4/walkthrough.yaml", Walkthrough)
-        .With("tests/texts.yaml", Texts);
+        .With("chapter-1/Scene4/walkthrough.yaml", walkthrough)
+        .With("tests/texts.yaml", texts);
 }

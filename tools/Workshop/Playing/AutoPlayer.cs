@@ -55,6 +55,7 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         {
             var step = Step!;
             GoToMainView();
+            performer.LetGo();
             if (!Skips || !Skip(step)) Follow(walkthrough, step);
             var done = () => game.WaitUntil(() => HasLeft(room) || Step != step, seconds: 30);
             if (!done() && !(SkipsWhenStuck && Skip(step) && done())) throw new PlayException($"The step '{step}' was performed, and is still on offer.");
@@ -101,6 +102,10 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         try
         {
             Perform(walkthrough.Lines(step) is [_, ..] lines ? lines : throw new PlayException($"The walkthrough has no step '{step}'."));
+        }
+        catch (PlayException) when (Step != step)
+        {
+            // A step that was half done before may be over before its last lines, which then find nothing left to act on.
         }
         catch (PlayException) when (SkipsWhenStuck && CanSkip(step))
         {

@@ -16,6 +16,9 @@ public sealed partial class GameRun
         set => Run(() => HintSystem.inst.Coins = value);
     }
 
+    /// <summary>How many chapters have been played to their end.</summary>
+    public int ChaptersCompleted => Run(() => new[] { ChaptersManager.Chapter1Completed, ChaptersManager.Chapter2Completed, ChaptersManager.Chapter3Completed }.Count(done => done));
+
     /// <summary>The id of the hint that the hint button is on.</summary>
     public string? HintOnOffer => Run(() => HintSystem.inst.currHint?.Id);
 

@@ -60,6 +60,15 @@ public sealed class Performer(GameRun game)
         Drag([new Spot(ItemPrefix + item), new Spot(ItemPrefix + with)]);
     }
 
+    /// <summary>Lets go of the item that is selected, if any, by a tap on its slot.</summary>
+    public void LetGo()
+    {
+        if (game.Selected is not { } item) return;
+        var slot = Slot(item);
+        Player.Aim("Inventory/area");
+        Player.Tap(Player.PlaceOf(slot));
+    }
+
     // The slots lie under the bar's own press area, so it is that which must be within reach. A tap on the selected item would let go of it.
     private void Select(string item)
     {

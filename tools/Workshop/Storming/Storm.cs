@@ -42,6 +42,7 @@ public static class Storm
             BeforeSkip = step => script.Add($"# Here the player is handed the coins to skip '{step}'; a script cannot, and no longer repeats the run."),
         };
         var walkthrough = Walkthrough.Of(game.World.Resources, room);
+        var chapters = game.ChaptersCompleted;
 
         // A room without steps is all arrival, which the storm takes the place of.
         var hasSteps = walkthrough.Steps.Count > 0;
@@ -67,6 +68,9 @@ public static class Storm
             script.Mark();
         }
 
+        // The storm may itself have played the chapter's last room to its end, after which the title has nothing to continue.
+        if (saved.Chapters > chapters) return Ended(game, hand, saved);
+
         // A room without steps is no place to resume at: the game is begun again.
         if (game.Scene == GameRun.TitleScene && !hasSteps && !hand.Player.CanReach("continue")) player.StartNewGame();
         else if (game.Scene == GameRun.TitleScene) player.Continue();
@@ -76,6 +80,14 @@ public static class Storm
         for (var shut = 0; shut < MostWindows && hand.Player.CanReach(WindowClose); shut++) hand.Player.Tap(WindowClose);
         if (game.Scene == room) player.FinishRoom(justArrived: !hasSteps);
         return game.Errors is [var late, ..] ? $"{late}" : null;
+    }
+
+    private static string? Ended(GameRun game, Performer hand, Progress saved)
+    {
+        if (!game.WaitUntil(() => game.Scene == GameRun.TitleScene && !game.IsChangingScene, seconds: 30)) return $"After the end of the chapter, the game stays in '{game.Scene}'.";
+        game.Wait(1);
+        if (hand.Player.CanReach("continue")) return "After the end of the chapter, the title still offers to continue it.";
+        return game.ChaptersCompleted < saved.Chapters ? "The end of the chapter was lost." : game.Errors is [var error, ..] ? $"{error}" : null;
     }
 
     private static ScriptLine Line(string text) => new Script([text]).Lines[0];
