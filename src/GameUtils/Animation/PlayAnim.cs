@@ -65,7 +65,7 @@ public partial class PlayAnim : Component
     {
         if (Anim.States.Any(state => state.Clip == clip)) return true;
         if (!logError) return false;
-        var problem = Anim.Find(clip.Name) is null
+        var problem = !Anim.States.Any(state => state.Clip.Name == clip.Name)
             ? $"Animation clips don't contain clip {clip.Name} ({clip.GetHashCode()})"
             : $"Animation clips contains clip with same name {clip.Name}";
         Log.Error(problem, Object);

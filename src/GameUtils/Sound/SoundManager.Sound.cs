@@ -17,8 +17,12 @@ public sealed partial class SoundManager
 
         public bool Paused { get; private set; }
 
+        /// <summary>
+        /// Finished: stopped by itself. One that is paused, even before its first sample (begun while time stands),
+        /// is still to be heard, so it keeps its voice and its handle.
+        /// </summary>
         public bool IsPlayed =>
-            source.IsAlive() && !source.Loop && onPlayed == null && !source.IsPlaying && (source.Clip == null || source.Position == 0);
+            source.IsAlive() && !source.Loop && onPlayed == null && !source.IsPlaying && !Paused && (source.Clip == null || source.Position == 0);
 
         public void SetNewID() => id = ++LastSoundId;
 

@@ -58,12 +58,13 @@ public sealed class SoundTests
         game.Wait(2);
         heldLater.Pause();
         SoundManager.Play(tick, 1, loop: true, out var begunLater);
-        Assert.False(SoundManager.Play(bell, out _));
-        Assert.Equal((true, true, false), (running.IsPaused, begunLater.IsPaused, music.IsPaused));
+        Assert.True(SoundManager.Play(bell, out var rungInTheStop));
+        Assert.Equal((true, true, true, false), (running.IsPaused, begunLater.IsPaused, rungInTheStop.IsPaused, music.IsPaused));
 
         Time.Scale = 1;
         game.Wait(0.1);
         Assert.Equal((true, false, false), (running.IsValid, running.IsPaused, begunLater.IsPaused));
+        Assert.Equal((true, false), (rungInTheStop.IsValid, rungInTheStop.IsPaused));
         Assert.Equal((true, true), (held.IsPaused, heldLater.IsPaused));
     });
 
