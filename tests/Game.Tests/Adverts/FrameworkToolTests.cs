@@ -30,6 +30,22 @@ public sealed class FrameworkToolTests
         Assert.Equal(1.1, Easing.Back.Out(0.6f), 0.01);
     }
 
+    [Theory]
+    [InlineData(0f, 0.5f, 2f)]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(0.9f, 1f, null)]
+    [InlineData(0.5f, null, null)]
+    public void Canvas_units_follow_the_matched_side_and_a_blend_is_refused(float match, float? toCanvas, float? toPixels) =>
+        TestGame.Isolated(_ =>
+        {
+            var scaler = new SceneObject("canvas").Add<UiCanvas>().Object.Add<UiScaler>();
+            (scaler.Mode, scaler.Match, scaler.Reference) = (ScreenMatch.WidthOrHeight, match, new Vector2(960, 1080));
+            var info = new CanvasInfo();
+            info.Init(scaler);
+            Assert.Equal(toCanvas, Read(() => info.pixels2canvas, nameof(info.pixels2canvas)));
+            Assert.Equal(toPixels, Read(() => info.canvas2pixels, nameof(info.canvas2pixels)));
+        });
+
     [Fact]
     public void The_frame_meter_keeps_its_number_while_time_stands_still() => TestGame.Isolated(game =>
     {
@@ -56,6 +72,19 @@ public sealed class FrameworkToolTests
         root.Delete(recursive: true);
 
         IEnumerable<string?> Names() => Directory.GetFiles(destination).Select(Path.GetFileName).Order();
+    }
+
+    private static float? Read(Func<float> ratio, string name)
+    {
+        try
+        {
+            return ratio();
+        }
+        catch (NotSupportedException refused)
+        {
+            Assert.Equal($"Code an improved formule for CanvasInfo.{name}.", refused.Message);
+            return null;
+        }
     }
 
     private sealed class Updater(string root) : AMultiTargetDirectoryUpdater(root)

@@ -136,6 +136,41 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
+    public void Made_pages_go_where_asked_and_a_destroyed_page_hands_over_to_the_first()
+    {
+        using var game = TestGame.Start();
+        var authored = game.Run(() =>
+        {
+            var panel = CheatsUI.Instance!;
+            var authored = panel.tabs.ConvertAll(tab => tab.Name);
+            panel.insertCreatedTabsAt = 99;
+            var last = panel.CreateTab("Last", Array.Empty<TemplateField.TemplateData>())!;
+            panel.insertCreatedTabsAt = 1;
+            var second = panel.CreateTab("Second", Array.Empty<TemplateField.TemplateData>())!;
+            Assert.Equal([authored[0], "Second", .. authored[1..], "Last"], panel.tabs.Select(tab => tab.Name));
+            Assert.Equal(1, second.showBtn!.Object.SiblingIndex);
+
+            panel.ShowTab(last);
+            panel.DestroyTab("Last");
+            panel.DestroyTab(panel.templateTab);
+            return authored;
+        });
+
+        game.Step().Run(() =>
+        {
+            var panel = CheatsUI.Instance!;
+            Assert.Equal([authored[0], "Second", .. authored[1..]], panel.tabs.Select(tab => tab.Name));
+            Assert.Equal([authored[0]], panel.tabs.Where(tab => tab.IsShowing).Select(tab => tab.Name));
+            Assert.True(panel.templateTab.IsAlive());
+            Assert.DoesNotContain(Stage.FindAll<Tab>(includeInactive: true), tab => tab.Name == "Last" || tab.Object.Name == "Last");
+            Assert.DoesNotContain(Stage.FindAll<UiButton>(includeInactive: true), button => button.Name == "Last-tab");
+
+            panel.ShowTab(panel.templateTab);
+            Assert.DoesNotContain(panel.tabs, tab => tab.IsShowing);
+        });
+    }
+
+    [Fact]
     public void A_slider_field_marks_a_moved_value_and_puts_slider_and_text_back_on_reset()
     {
         using var game = TestGame.Start();
