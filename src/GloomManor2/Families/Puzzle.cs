@@ -34,5 +34,22 @@ public abstract class Puzzle : TolLogicBehaviourBase
         NotifyObserversDirect();
     }
 
-    protected override void OnCreate() => Initialize();
+    /// <summary>Set up a frame after the start instead of when created, for a puzzle that measures its view once it has been fitted to the screen.</summary>
+    protected virtual bool SetsUpAFrameLate => false;
+
+    protected override void OnCreate()
+    {
+        if (!SetsUpAFrameLate) Initialize();
+    }
+
+    protected override void OnStart()
+    {
+        if (SetsUpAFrameLate) StartRoutine(InitializeNextFrame());
+    }
+
+    private IEnumerator InitializeNextFrame()
+    {
+        yield return null;
+        Initialize();
+    }
 }

@@ -43,17 +43,7 @@ public abstract class TornPhoto<TPart> : Puzzle
     }
 
     // The area is measured a frame after the start, when its view has been fitted to the screen.
-    protected override void OnCreate()
-    {
-    }
-
-    protected override void OnStart() => StartRoutine(InitializeNextFrame());
-
-    private IEnumerator InitializeNextFrame()
-    {
-        yield return null;
-        Initialize();
-    }
+    protected override bool SetsUpAFrameLate => true;
 
     /// <summary>Lays every scrap beside the first, which stands at this place.</summary>
     protected virtual void AssembleRound(Vector3 first)

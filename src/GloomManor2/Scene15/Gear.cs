@@ -38,8 +38,6 @@ public sealed class Gear : FreeDragStack<Gear>
         tr.Position = dragStartPos;
     }
 
-    public void Turn(float degrees) => tr.LocalAngle += degrees;
-
     public void PlayRotationSound()
     {
         if (soundHandle.UnPause()) return;

@@ -66,11 +66,7 @@ public sealed class BlackBoard : Puzzle
     }
 
     // The area is measured a frame after the start, when its view has been fitted to the screen.
-    protected override void OnCreate()
-    {
-    }
-
-    protected override void OnStart() => StartRoutine(InitializeNextFrame());
+    protected override bool SetsUpAFrameLate => true;
 
     protected override void OnEnable()
     {
@@ -90,12 +86,6 @@ public sealed class BlackBoard : Puzzle
     // Two equal letters heaped on one place must not pass for the whole text.
     private bool IsEveryPlaceTaken((Item.Character Character, List<Vector2> Places) entry) =>
         entry.Places.All(place => items.Any(letter => letter.character == entry.Character && IsSamePlace(place, letter.Place)));
-
-    private IEnumerator InitializeNextFrame()
-    {
-        yield return null;
-        Initialize();
-    }
 
     private IEnumerator Refit()
     {

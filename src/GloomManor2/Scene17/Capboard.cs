@@ -33,20 +33,10 @@ public sealed class Capboard : Puzzle
     }
 
     // The hooks are found a frame after the start, when every one of them is in place.
-    protected override void OnCreate()
-    {
-    }
-
-    protected override void OnStart() => StartRoutine(InitializeNextFrame());
+    protected override bool SetsUpAFrameLate => true;
 
     protected override void OnDestroy()
     {
         foreach (var garment in closes) garment.OrNull()?.OnMoved -= OnClosesMoved;
-    }
-
-    private IEnumerator InitializeNextFrame()
-    {
-        yield return null;
-        Initialize();
     }
 }

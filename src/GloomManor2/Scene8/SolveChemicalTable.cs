@@ -13,8 +13,6 @@ public sealed class SolveChemicalTable : Component
 
     private Routine? animationRoutine;
 
-    public bool IsRunning => animationRoutine is not null;
-
     public void StartAnimation()
     {
         var order = chemicalTable.correctOrder;
