@@ -1,9 +1,6 @@
 namespace Scene1;
 
-/// <summary>
-/// A block that slides along one axis between the colliders at its depth. Its first child shows while it is held. It is saved where it is
-/// dropped, and stands fast while <see cref="fastWhen"/> holds.
-/// </summary>
+/// <summary>A block that slides along one axis between the colliders at its depth. Its first child shows while it is held.</summary>
 public sealed class Draggable : DragPiece<Draggable>
 {
     private const float DepthReach = 0.1f;
@@ -13,9 +10,6 @@ public sealed class Draggable : DragPiece<Draggable>
 
     /// <summary>How far to each side of its middle it looks for obstacles, as a multiple of its scale.</summary>
     public float raycastOffset;
-
-    /// <summary>Once this holds, the block no longer moves: the puzzle it is part of is done.</summary>
-    public TolLogicBehaviourBase? fastWhen;
 
     public QueryFilter contactFilter;
     public SceneObject? highlight;
@@ -32,19 +26,11 @@ public sealed class Draggable : DragPiece<Draggable>
 
     private int Axis => (int)moveDimention;
 
-    private string SavedKey => Object.Name + ".along";
-
-    protected override bool CanBeTaken => fastWhen?.CalcLogicResult() != true;
-
     protected override void OnCreate()
     {
         boxCollider = Require<BoxShape>();
         if (Object.Children is [var first, ..]) highlight = first;
         highlight?.SetActive(false);
-
-        var position = Transform.LocalPosition;
-        position[Axis] = Custom.Utils.GetProgressF(SavedKey, Scenes.ActiveName, position[Axis]);
-        Transform.LocalPosition = position;
     }
 
     protected override void OnTaken(PointerEvent pointer)
@@ -67,11 +53,7 @@ public sealed class Draggable : DragPiece<Draggable>
         Transform.Position = position;
     }
 
-    protected override void OnDropped()
-    {
-        highlight?.SetActive(false);
-        Custom.Utils.SetProgressF(SavedKey, Scenes.ActiveName, Transform.LocalPosition[Axis]);
-    }
+    protected override void OnDropped() => highlight?.SetActive(false);
 
     protected override void OnDisable()
     {
