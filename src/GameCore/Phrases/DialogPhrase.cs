@@ -15,6 +15,9 @@ public class DialogPhrase : Component
     public float timeBetweenRepeat = 1;
     public float overrideShowTime = -1;
 
+    /// <summary>Waits for the line on show, if any, to end: for a line that comes by itself, after a delay or a scare.</summary>
+    public bool waitsForQuiet;
+
     private int showCounter;
     private bool blocked;
     private bool? said;
@@ -37,7 +40,8 @@ public class DialogPhrase : Component
     {
         if ((onlyOneTime && isAlreadySay) || (!ignoreShowCounter && showCounter > 2) || blocked) return;
         isAlreadySay = true;
-        DezariZozoz.Instance.Dialogs.Say(Text, overrideShowTime);
+        if (waitsForQuiet) DezariZozoz.Instance.Dialogs.SayWhenQuiet(Text, overrideShowTime);
+        else DezariZozoz.Instance.Dialogs.Say(Text, overrideShowTime);
         if (Name != "GlobalScripts") showCounter++;
         if (timeBetweenRepeat > 0) StartRoutine(RepeatPause());
     }

@@ -95,5 +95,24 @@ public sealed class LogicTests
               second: { DialogPhraseSayAfter: { phraseKey: already-done, sayAfterPhrases: not-yet } }
             """));
 
+    [Fact]
+    public void A_phrase_that_waits_for_quiet_leaves_the_one_on_show_and_follows_it() => TestGame.Isolated(
+        game =>
+        {
+            var dialog = Ui.Get<UIDialog>()!;
+            var (answer, aside) = (Stage.Find("answer")!.Require<DialogPhrase>(), Stage.Find("aside")!.Require<DialogPhrase>());
+            answer.Say();
+            aside.Say();
+            game.Wait(2);
+            Assert.Equal(answer.Text, dialog.CurrentActiveMessage);
+            game.Wait(2.5);
+            Assert.Equal(aside.Text, dialog.CurrentActiveMessage);
+        },
+        Scene("""
+              windows: { KeptResource: { resource: UI } }
+              answer: { DialogPhrase: { phraseKey: not-yet, overrideShowTime: 4 } }
+              aside: { DialogPhrase: { phraseKey: already-done, waitsForQuiet: true } }
+            """));
+
     private static MemoryFolder Scene(string objects) => new MemoryFolder().With("Test/scene.yaml", Start + objects);
 }

@@ -60,6 +60,30 @@ public sealed class Scene1Tests
         }
     }
 
+    [Fact]
+    public void The_crates_stay_as_they_were_left_once_the_key_is_taken_and_a_later_visit_shows_them_set_aside()
+    {
+        using var game = TestGame.In("Scene1").Tap("tutor-no");
+        game.Run(() => DezariZozoz.Instance.Checkpoints.SetLocalSceneCheckpoint("LanternLit", "True"));
+        game.Tap("bay");
+        foreach (var crate in (string[])["soap", "linen", "lamp-oil", "cocoa", "starch", "tea"])
+        {
+            game.Drag((crate is "starch" or "tea" ? "down-" : "along-") + crate, crate + "-aside");
+        }
+
+        // The trunk goes further than it must, so that it stands apart from the picture of the crates set aside.
+        game.Drag("along-trunk", "trunk-aside").Tap("key").Wait(2);
+        var trunk = game.Player.Find("along-trunk");
+        var solved = Player.PlaceOf(trunk);
+        game.Player.Drag(solved, solved - new Vector2(300, 0));
+        game.Tap("back").Tap("bay");
+        Assert.Equal(solved, Player.PlaceOf(trunk));
+        Assert.True(game.Shows("loose") && !game.Shows("cleared"));
+
+        game.Restart();
+        Assert.True(game.Shows("cleared") && !game.Shows("loose"));
+    }
+
     private static TestGame NewGame()
     {
         var game = TestGame.Start();
