@@ -5,6 +5,7 @@ namespace Engine.Tests;
 public class MixerTests
 {
     private const int Rate = 8000;
+    private const float Ceiling = 0.891f;
 
     private readonly World world = new(new HostServices());
     private readonly Speaker speaker = new();
@@ -75,14 +76,31 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_frame_longer_than_the_sounds_loses_none_of_them_and_together_they_do_not_clip()
+    public void A_frame_longer_than_the_sounds_loses_none_of_them_and_together_they_stay_under_1_dBFS()
     {
         Audio.Connect(speaker);
         SoundSource[] sources = [Playing(0.2f), Playing(0.2f), Playing(0.2f)];
         world.Step(1);
         Assert.DoesNotContain(sources, source => source.IsPlaying);
-        Assert.All(speaker.Hear(0.19), sample => Assert.InRange(sample, 0.9, 1));
+        Assert.All(speaker.Hear(0.19)[100..], sample => Assert.InRange(sample, 0.85, Ceiling));
         Assert.Equal(0, speaker.Hear(0.1)[^1]);
+    }
+
+    [Fact]
+    public void Loud_tones_together_are_turned_down_to_just_under_1_dBFS_and_a_quiet_one_is_left_alone()
+    {
+        Audio.Connect(speaker);
+        var quiet = Playing(0.3f, Tone(0.25f));
+        world.Step(0.01);
+        Assert.Equal(0.25, speaker.Hear(0.1).Max(), 0.002);
+        quiet.Stop();
+        speaker.Hear(0.1);
+
+        Playing(0.2f, Tone(0.5f));
+        Playing(0.2f, Tone(0.5f));
+        Playing(0.2f, Tone(0.5f));
+        world.Step(0.01);
+        Assert.InRange(speaker.Hear(0.15).Max(Math.Abs), Ceiling - 0.01, Ceiling);
     }
 
     [Fact]
@@ -108,18 +126,21 @@ public class MixerTests
         }
     }
 
-    private static SoundSource Playing(float seconds)
+    private static SoundSource Playing(float seconds, Func<int, float>? sound = null)
     {
         var source = new SceneObject("source").Add<SoundSource>();
-        source.Clip = SoundClip.Load(new MemoryFolder().With("level.wav", Wave(seconds)), "level");
+        source.Clip = SoundClip.Load(new MemoryFolder().With("level.wav", Wave(seconds, sound)), "level");
         source.Play();
         return source;
     }
 
-    /// <summary>A steady level of one half.</summary>
-    private static byte[] Wave(float seconds)
+    private static Func<int, float> Tone(float level) => i => level * MathF.Sin(MathF.Tau * 200 * i / Rate);
+
+    /// <summary>That sound, or a steady level of one half.</summary>
+    private static byte[] Wave(float seconds, Func<int, float>? sound = null)
     {
-        var data = MemoryMarshal.AsBytes<short>([.. Enumerable.Repeat((short)16384, (int)(seconds * Rate))]).ToArray();
+        var samples = Enumerable.Range(0, (int)(seconds * Rate)).Select(i => (short)MathF.Round(32767 * (sound?.Invoke(i) ?? 0.5f)));
+        var data = MemoryMarshal.AsBytes<short>([.. samples]).ToArray();
         var format = MemoryMarshal.AsBytes<int>([16, 0x10001, Rate, 2 * Rate, 0x100002]);
         return [.. "RIFF"u8, .. Number(data.Length + 36), .. "WAVEfmt "u8, .. format, .. "data"u8, .. Number(data.Length), .. data];
 
