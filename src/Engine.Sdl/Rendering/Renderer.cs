@@ -10,6 +10,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly TextureCache textures;
     private readonly MaskLayers layers;
+    private readonly KeptBackdrop backdrop;
     private readonly List<Vertex> adapted = [];
     private readonly List<int> joined = [];
 
@@ -20,6 +21,7 @@ internal sealed unsafe class Renderer : IDisposable
         this.renderer = renderer;
         textures = new TextureCache(renderer);
         layers = new MaskLayers(renderer);
+        backdrop = new KeptBackdrop(renderer);
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
     }
@@ -30,6 +32,14 @@ internal sealed unsafe class Renderer : IDisposable
     public void Draw(DrawList list, TextureStore store, Letterbox box)
     {
         textures.Prepare(list, store);
+        if (backdrop.ToKeep(list, textures) is > 0 and var keep)
+        {
+            var target = SDL_GetRenderTarget(renderer);
+            backdrop.BeginLayer(list.Output, keep);
+            DrawBackground(list);
+            DrawBatches(list, list.Batches[..keep]);
+            SDL_SetRenderTarget(renderer, target);
+        }
         SDL_SetRenderViewport(renderer, null);
         SDL_SetRenderClipRect(renderer, null);
         if (box.HasBars)
@@ -39,13 +49,45 @@ internal sealed unsafe class Renderer : IDisposable
         }
         var viewport = ToSdl(box.Picture);
         SDL_SetRenderViewport(renderer, &viewport);
-        if (list.Background is { } color)
+        if (backdrop.Kept > 0)
         {
-            SDL_SetRenderDrawBlendMode(renderer, BlendModes.Replace);
-            SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
-            SDL_RenderFillRect(renderer, null);
+            var whole = new SDL_FRect { w = list.Output.Width, h = list.Output.Height };
+            SDL_RenderTexture(renderer, backdrop.Layer, null, &whole);
         }
-        var batches = list.Batches;
+        else
+            DrawBackground(list);
+        DrawBatches(list, list.Batches[backdrop.Kept..]);
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderViewport(renderer, null);
+    }
+
+    /// <summary>Drops every texture; they come back when they are next drawn.</summary>
+    public void Forget()
+    {
+        backdrop.Clear();
+        textures.Clear();
+        layers.Clear();
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        SDL_DestroyRenderer(renderer);
+    }
+
+    public static SDL_Rect ToSdl(PixelBox box) => new() { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
+
+    private void DrawBackground(DrawList list)
+    {
+        if (list.Background is not { } color)
+            return;
+        SDL_SetRenderDrawBlendMode(renderer, BlendModes.Replace);
+        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
+        SDL_RenderFillRect(renderer, null);
+    }
+
+    private void DrawBatches(DrawList list, ReadOnlySpan<Batch> batches)
+    {
         for (int i = 0, stencils = 0; i < batches.Length; i++)
         {
             if (batches[i].IsStencil)
@@ -60,24 +102,7 @@ internal sealed unsafe class Renderer : IDisposable
                 DrawMasked(list, batches.Slice(i - stencils, stencils), batches[i]);
             stencils = batches[i].IsStencil ? stencils : 0;
         }
-        SDL_SetRenderClipRect(renderer, null);
-        SDL_SetRenderViewport(renderer, null);
     }
-
-    /// <summary>Drops every texture; they come back when they are next drawn.</summary>
-    public void Forget()
-    {
-        textures.Clear();
-        layers.Clear();
-    }
-
-    public void Dispose()
-    {
-        Forget();
-        SDL_DestroyRenderer(renderer);
-    }
-
-    public static SDL_Rect ToSdl(PixelBox box) => new() { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
 
     private void DrawMasked(DrawList list, ReadOnlySpan<Batch> stencils, in Batch masked)
     {
