@@ -10,7 +10,8 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly TextureCache textures;
     private readonly MaskLayers layers;
-    private readonly KeptBackdrop backdrop;
+    private readonly KeptFrame kept;
+    private PixelBox? within;
     private readonly List<Vertex> adapted = [];
     private readonly List<int> joined = [];
 
@@ -21,7 +22,7 @@ internal sealed unsafe class Renderer : IDisposable
         this.renderer = renderer;
         textures = new TextureCache(renderer);
         layers = new MaskLayers(renderer);
-        backdrop = new KeptBackdrop(renderer);
+        kept = new KeptFrame(renderer);
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
     }
@@ -32,12 +33,15 @@ internal sealed unsafe class Renderer : IDisposable
     public void Draw(DrawList list, TextureStore store, Letterbox box)
     {
         textures.Prepare(list, store);
-        if (backdrop.ToKeep(list, textures) is > 0 and var keep)
+        var redrawn = kept.Changed(list, textures);
+        if (redrawn is { IsEmpty: false } part)
         {
             var target = SDL_GetRenderTarget(renderer);
-            backdrop.BeginLayer(list.Output, keep);
-            DrawBackground(list);
-            DrawBatches(list, list.Batches[..keep]);
+            SDL_SetRenderTarget(renderer, kept.Layer);
+            SDL_SetRenderViewport(renderer, null);
+            within = part;
+            DrawAll(list);
+            within = null;
             SDL_SetRenderTarget(renderer, target);
         }
         SDL_SetRenderViewport(renderer, null);
@@ -49,14 +53,13 @@ internal sealed unsafe class Renderer : IDisposable
         }
         var viewport = ToSdl(box.Picture);
         SDL_SetRenderViewport(renderer, &viewport);
-        if (backdrop.Kept > 0)
+        if (redrawn is null)
+            DrawAll(list);
+        else
         {
             var whole = new SDL_FRect { w = list.Output.Width, h = list.Output.Height };
-            SDL_RenderTexture(renderer, backdrop.Layer, null, &whole);
+            SDL_RenderTexture(renderer, kept.Layer, null, &whole);
         }
-        else
-            DrawBackground(list);
-        DrawBatches(list, list.Batches[backdrop.Kept..]);
         SDL_SetRenderClipRect(renderer, null);
         SDL_SetRenderViewport(renderer, null);
     }
@@ -64,7 +67,7 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Drops every texture; they come back when they are next drawn.</summary>
     public void Forget()
     {
-        backdrop.Clear();
+        kept.Clear();
         textures.Clear();
         layers.Clear();
     }
@@ -77,13 +80,26 @@ internal sealed unsafe class Renderer : IDisposable
 
     public static SDL_Rect ToSdl(PixelBox box) => new() { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
 
-    private void DrawBackground(DrawList list)
+    private void DrawAll(DrawList list)
     {
-        if (list.Background is not { } color)
-            return;
-        SDL_SetRenderDrawBlendMode(renderer, BlendModes.Replace);
-        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
-        SDL_RenderFillRect(renderer, null);
+        if (list.Background is { } color && Clip(list.Output, list.Output))
+        {
+            SDL_SetRenderDrawBlendMode(renderer, BlendModes.Replace);
+            SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
+            SDL_RenderFillRect(renderer, null);
+        }
+        DrawBatches(list, list.Batches);
+    }
+
+    /// <summary>Draws only within the batch's clip and the part being drawn again, if any. False when that is nothing.</summary>
+    private bool Clip(PixelBox clip, PixelBox output)
+    {
+        var shown = within is { } part ? clip.Intersect(part) : clip;
+        if (shown.IsEmpty)
+            return false;
+        var rect = ToSdl(shown);
+        SDL_SetRenderClipRect(renderer, shown == output ? null : &rect);
+        return true;
     }
 
     private void DrawBatches(DrawList list, ReadOnlySpan<Batch> batches)
@@ -106,6 +122,8 @@ internal sealed unsafe class Renderer : IDisposable
 
     private void DrawMasked(DrawList list, ReadOnlySpan<Batch> stencils, in Batch masked)
     {
+        if (within is { } part && masked.Clip.Intersect(part).IsEmpty)
+            return;
         var target = SDL_GetRenderTarget(renderer);
         layers.BeginStencils(list.Output, masked.Clip);
         foreach (ref readonly var stencil in stencils)
@@ -114,7 +132,7 @@ internal sealed unsafe class Renderer : IDisposable
         Submit(list, new ReadOnlySpan<Batch>(in masked), BlendModes.Over);
         layers.Cut(masked.Masking);
         SDL_SetRenderTarget(renderer, target);
-        layers.Compose(BlendOf(masked));
+        layers.Compose(BlendOf(masked), within);
     }
 
     // Small pictures share atlas pages, so neighbouring batches often differ in nothing that the renderer sees: one call draws them all.
@@ -144,8 +162,8 @@ internal sealed unsafe class Renderer : IDisposable
             order = CollectionsMarshal.AsSpan(joined);
         }
         blend = straight ? BlendModes.StraightOver : blend;
-        var clip = ToSdl(first.Clip);
-        SDL_SetRenderClipRect(renderer, first.Clip == list.Output ? null : &clip);
+        if (!Clip(first.Clip, list.Output))
+            return;
         _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, blend) : SDL_SetTextureBlendMode(texture, blend);
         fixed (Vertex* vertices = corners)
         fixed (int* indices = order)

@@ -162,9 +162,9 @@ public class DrawingTests
         Assert.Equal(0, emitter.Count);
     }
 
-    // A window's renderer keeps the back of a still frame: a change behind what moves must show at once all the same.
+    // A window's renderer keeps the last frame and draws the next only where it differs: every change must show all the same.
     [Fact]
-    public void AKeptBackdropShowsEveryChangeBehindWhatMoves()
+    public void AKeptFrameShowsEveryChange()
     {
         var filmed = Snapshot.Film(world, 192, 108, ChangesInAStillRoom());
 
@@ -193,7 +193,7 @@ public class DrawingTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    /// <summary>A backdrop, a masked sprite and two more, in the world last made: the one in front moves in every frame.</summary>
+    /// <summary>A backdrop, a masked sprite and three more, in the world last made: one behind the others and one in front move.</summary>
     private static List<Action> ChangesInAStillRoom()
     {
         var back = Show(Plain(Red, 20, 12));
@@ -201,7 +201,12 @@ public class DrawingTests
         Show(Plain(White, 2, 2), new Vector3(0, 0, -2)).Masking = Masking.Inside;
         Place(new SpriteStencil { Sprite = Plain(White, 1, 1) }, new Vector3(0, 0, -2));
         var front = Show(Plain(Black, 2, 2), new Vector3(5, 0, -3));
-        var moves = Enumerable.Range(0, 12).Select(step => (Action)(() => front.Transform.Position = new Vector3(5, step / 2f - 3, -3))).ToList();
+        var drip = Show(Plain(White, 0.3f, 0.5f), new Vector3(-4, 0, -0.5f));
+        var moves = Enumerable.Range(0, 12).Select(step => (Action)(() =>
+        {
+            front.Transform.Position = new Vector3(5, step / 2f - 3, -3);
+            drip.Transform.Position = new Vector3(-4 + step % 3, 1 - step / 4f, -0.5f);
+        })).ToList();
         return
         [
             .. moves,
