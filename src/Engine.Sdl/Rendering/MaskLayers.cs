@@ -31,11 +31,17 @@ internal sealed unsafe class MaskLayers(SDL_Renderer* renderer)
 
     public void Cut(Masking masking)
     {
-        if (!Copy(stencils, masking == Masking.Inside ? BlendModes.KeepInside : BlendModes.KeepOutside))
+        if (!Copy(stencils, masking == Masking.Inside ? BlendModes.KeepInside : BlendModes.KeepOutside, area))
             CutByHand(masking);
     }
 
-    public void Compose(SDL_BlendMode blend) => Copy(picture, blend);
+    /// <summary>Lays the cut picture on the target; only within a part of it, if one is given.</summary>
+    public void Compose(SDL_BlendMode blend, PixelBox? within)
+    {
+        var shown = within is { } part ? area.Intersect(part) : area;
+        if (!shown.IsEmpty)
+            Copy(picture, blend, shown);
+    }
 
     public void Clear()
     {
@@ -58,9 +64,9 @@ internal sealed unsafe class MaskLayers(SDL_Renderer* renderer)
         SDL_RenderFillRect(renderer, &rect);
     }
 
-    private bool Copy(SDL_Texture* layer, SDL_BlendMode blend)
+    private bool Copy(SDL_Texture* layer, SDL_BlendMode blend, PixelBox part)
     {
-        var rect = Area;
+        var rect = new SDL_FRect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
         SDL_SetRenderClipRect(renderer, null);
         return SDL_SetTextureBlendMode(layer, blend) && SDL_RenderTexture(renderer, layer, &rect, &rect);
     }

@@ -10,6 +10,8 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly TextureCache textures;
     private readonly MaskLayers layers;
+    private readonly KeptFrame kept;
+    private PixelBox? within;
     private readonly List<Vertex> adapted = [];
     private readonly List<int> joined = [];
 
@@ -20,6 +22,7 @@ internal sealed unsafe class Renderer : IDisposable
         this.renderer = renderer;
         textures = new TextureCache(renderer);
         layers = new MaskLayers(renderer);
+        kept = new KeptFrame(renderer);
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
     }
@@ -30,6 +33,17 @@ internal sealed unsafe class Renderer : IDisposable
     public void Draw(DrawList list, TextureStore store, Letterbox box)
     {
         textures.Prepare(list, store);
+        var redrawn = kept.Changed(list, textures);
+        if (redrawn is { IsEmpty: false } part)
+        {
+            var target = SDL_GetRenderTarget(renderer);
+            SDL_SetRenderTarget(renderer, kept.Layer);
+            SDL_SetRenderViewport(renderer, null);
+            within = part;
+            DrawAll(list);
+            within = null;
+            SDL_SetRenderTarget(renderer, target);
+        }
         SDL_SetRenderViewport(renderer, null);
         SDL_SetRenderClipRect(renderer, null);
         if (box.HasBars)
@@ -39,13 +53,57 @@ internal sealed unsafe class Renderer : IDisposable
         }
         var viewport = ToSdl(box.Picture);
         SDL_SetRenderViewport(renderer, &viewport);
-        if (list.Background is { } color)
+        if (redrawn is null)
+            DrawAll(list);
+        else
+        {
+            var whole = new SDL_FRect { w = list.Output.Width, h = list.Output.Height };
+            SDL_RenderTexture(renderer, kept.Layer, null, &whole);
+        }
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderViewport(renderer, null);
+    }
+
+    /// <summary>Drops every texture; they come back when they are next drawn.</summary>
+    public void Forget()
+    {
+        kept.Clear();
+        textures.Clear();
+        layers.Clear();
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        SDL_DestroyRenderer(renderer);
+    }
+
+    public static SDL_Rect ToSdl(PixelBox box) => new() { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
+
+    private void DrawAll(DrawList list)
+    {
+        if (list.Background is { } color && Clip(list.Output, list.Output))
         {
             SDL_SetRenderDrawBlendMode(renderer, BlendModes.Replace);
             SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
             SDL_RenderFillRect(renderer, null);
         }
-        var batches = list.Batches;
+        DrawBatches(list, list.Batches);
+    }
+
+    /// <summary>Draws only within the batch's clip and the part being drawn again, if any. False when that is nothing.</summary>
+    private bool Clip(PixelBox clip, PixelBox output)
+    {
+        var shown = within is { } part ? clip.Intersect(part) : clip;
+        if (shown.IsEmpty)
+            return false;
+        var rect = ToSdl(shown);
+        SDL_SetRenderClipRect(renderer, shown == output ? null : &rect);
+        return true;
+    }
+
+    private void DrawBatches(DrawList list, ReadOnlySpan<Batch> batches)
+    {
         for (int i = 0, stencils = 0; i < batches.Length; i++)
         {
             if (batches[i].IsStencil)
@@ -60,27 +118,12 @@ internal sealed unsafe class Renderer : IDisposable
                 DrawMasked(list, batches.Slice(i - stencils, stencils), batches[i]);
             stencils = batches[i].IsStencil ? stencils : 0;
         }
-        SDL_SetRenderClipRect(renderer, null);
-        SDL_SetRenderViewport(renderer, null);
     }
-
-    /// <summary>Drops every texture; they come back when they are next drawn.</summary>
-    public void Forget()
-    {
-        textures.Clear();
-        layers.Clear();
-    }
-
-    public void Dispose()
-    {
-        Forget();
-        SDL_DestroyRenderer(renderer);
-    }
-
-    public static SDL_Rect ToSdl(PixelBox box) => new() { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
 
     private void DrawMasked(DrawList list, ReadOnlySpan<Batch> stencils, in Batch masked)
     {
+        if (within is { } part && masked.Clip.Intersect(part).IsEmpty)
+            return;
         var target = SDL_GetRenderTarget(renderer);
         layers.BeginStencils(list.Output, masked.Clip);
         foreach (ref readonly var stencil in stencils)
@@ -89,7 +132,7 @@ internal sealed unsafe class Renderer : IDisposable
         Submit(list, new ReadOnlySpan<Batch>(in masked), BlendModes.Over);
         layers.Cut(masked.Masking);
         SDL_SetRenderTarget(renderer, target);
-        layers.Compose(BlendOf(masked));
+        layers.Compose(BlendOf(masked), within);
     }
 
     // Small pictures share atlas pages, so neighbouring batches often differ in nothing that the renderer sees: one call draws them all.
@@ -119,8 +162,8 @@ internal sealed unsafe class Renderer : IDisposable
             order = CollectionsMarshal.AsSpan(joined);
         }
         blend = straight ? BlendModes.StraightOver : blend;
-        var clip = ToSdl(first.Clip);
-        SDL_SetRenderClipRect(renderer, first.Clip == list.Output ? null : &clip);
+        if (!Clip(first.Clip, list.Output))
+            return;
         _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, blend) : SDL_SetTextureBlendMode(texture, blend);
         fixed (Vertex* vertices = corners)
         fixed (int* indices = order)

@@ -26,17 +26,45 @@ public static unsafe class Snapshot
         var list = world.Screen.Draw(box.Picture.Width, box.Picture.Height);
         if (WindowRenderer is { } shared)
             return DrawAside(shared, list, world.Screen.Textures, box);
-        var job = new Task<Shot>(() =>
+        return OnDrawingThread(offscreen =>
         {
             try
             {
-                return DrawAside(Offscreen.Value, list, world.Screen.Textures, box);
+                return DrawAside(offscreen, list, world.Screen.Textures, box);
             }
             finally
             {
-                Offscreen.Value.Forget();
+                offscreen.Forget();
             }
         });
+    }
+
+    /// <summary>Makes each change and then shoots the frame, all on one renderer that remembers the last frame, as a window's does.</summary>
+    internal static List<Shot> Film(World world, int width, int height, params IEnumerable<Action> changes)
+    {
+        var box = new Letterbox(width, height);
+        try
+        {
+            return [.. changes.Select(change =>
+            {
+                change();
+                var list = world.Screen.Draw(box.Picture.Width, box.Picture.Height);
+                return OnDrawingThread(offscreen => DrawAside(offscreen, list, world.Screen.Textures, box));
+            })];
+        }
+        finally
+        {
+            OnDrawingThread(offscreen =>
+            {
+                offscreen.Forget();
+                return 0;
+            });
+        }
+    }
+
+    private static T OnDrawingThread<T>(Func<Renderer, T> draw)
+    {
+        var job = new Task<T>(() => draw(Offscreen.Value));
         Jobs.Value.Add(job);
         return job.GetAwaiter().GetResult();
     }

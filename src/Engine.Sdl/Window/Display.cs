@@ -11,6 +11,7 @@ internal static unsafe class Display
 
     public static void Connect(string title)
     {
+        LargeBlocks.Install();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

@@ -132,6 +132,9 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
         return !closeAsked && !World.App.QuitRequested && !World.IsQuitting;
     }
 
+    /// <summary>Whether showing a frame waits for the display's refresh, as it does unless told otherwise.</summary>
+    public void SyncToDisplay(bool synced) => SDL_SetRenderVSync(renderer.Handle, synced ? 1 : 0);
+
     /// <summary>Waits until the next frame is due, and answers the seconds since the last.</summary>
     public double WaitForFrame() => pacer.NextFrame(World.Screen.TargetFrameRate, Display.RefreshRate(window));
 

@@ -54,7 +54,8 @@ public sealed class Ending : Component
 
         chapters.GetDownloadSize(nextChapterIndex, size =>
         {
-            if (size == 0 && chapters.GetSceneInfo(nextChapterIndex, 0) is { } first) Load(first.name);
+            // A chapter that comes with the game may still be missing from this copy of it, as the chapter list shows.
+            if (size == 0 && chapters.GetSceneInfo(nextChapterIndex, 0) is { } first && Resources.HasScene(first.name)) Load(first.name);
             else GoToChapterList();
         });
     }

@@ -162,6 +162,21 @@ public class DrawingTests
         Assert.Equal(0, emitter.Count);
     }
 
+    // A window's renderer keeps the last frame and draws the next only where it differs: every change must show all the same.
+    [Fact]
+    public void AKeptFrameShowsEveryChange()
+    {
+        var filmed = Snapshot.Film(world, 192, 108, ChangesInAStillRoom());
+
+        foreach (var (frame, shot) in filmed.Index())
+        {
+            var fresh = new World(new HostServices { Pictures = new SkiaPictures(), Fonts = SkiaFonts.Shared });
+            foreach (var change in ChangesInAStillRoom().Take(frame + 1))
+                change();
+            Assert.True(Snapshot.Take(fresh, 192, 108).Rgba.SequenceEqual(shot.Rgba), $"frame {frame}");
+        }
+    }
+
     [Fact]
     public void AQuietFrameAllocatesNothing()
     {
@@ -176,6 +191,32 @@ public class DrawingTests
         Screen.Draw(1280, 720);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>A backdrop, a masked sprite and three more, in the world last made: one behind the others and one in front move.</summary>
+    private static List<Action> ChangesInAStillRoom()
+    {
+        var back = Show(Plain(Red, 20, 12));
+        var middle = Show(Plain(Green, 4, 4), new Vector3(-4, 0, -1));
+        Show(Plain(White, 2, 2), new Vector3(0, 0, -2)).Masking = Masking.Inside;
+        Place(new SpriteStencil { Sprite = Plain(White, 1, 1) }, new Vector3(0, 0, -2));
+        var front = Show(Plain(Black, 2, 2), new Vector3(5, 0, -3));
+        var drip = Show(Plain(White, 0.3f, 0.5f), new Vector3(-4, 0, -0.5f));
+        var moves = Enumerable.Range(0, 12).Select(step => (Action)(() =>
+        {
+            front.Transform.Position = new Vector3(5, step / 2f - 3, -3);
+            drip.Transform.Position = new Vector3(-4 + step % 3, 1 - step / 4f, -0.5f);
+        })).ToList();
+        return
+        [
+            .. moves,
+            () => middle.Color = new Color(0, 0, 1),
+            .. moves,
+            () => middle.Transform.Position = new Vector3(-6, 2, -1),
+            .. moves,
+            () => back.Sprite!.Texture.WritePixels([White]),
+            .. moves,
+        ];
     }
 
     private void Run(float seconds)

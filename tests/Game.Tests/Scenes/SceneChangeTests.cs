@@ -47,26 +47,35 @@ public sealed class SceneChangeTests
         },
         Rooms);
 
+    // A chapter may be unlocked in a copy of the game that has none of its rooms: then the chapter list says so.
     [Theory]
-    [InlineData(true, "Shed")]
-    [InlineData(false, "Preloader")]
-    public void A_chapter_end_wipes_the_game_and_goes_on_if_the_next_is_unlocked(bool unlocked, string next) => TestGame.Isolated(
+    [InlineData(0, true, "Shed")]
+    [InlineData(0, false, "Preloader")]
+    [InlineData(1, true, "Preloader")]
+    public void A_chapter_end_wipes_the_game_and_goes_on_if_the_next_is_unlocked_and_here(int chapter, bool unlocked, string next) => TestGame.Isolated(
         game =>
         {
             var rewarded = new DateTime(2026, 3, 4, 5, 6, 0);
-            (UiMainMenu.Chapter2Unlocked, HintSystem.inst.Coins, Options.inst.musicVolume.Value) = (unlocked, 7, 0.25f);
+            (UiMainMenu.Chapter2Unlocked, UiMainMenu.Chapter3Unlocked) = (unlocked, unlocked);
+            (HintSystem.inst.Coins, Options.inst.musicVolume.Value) = (7, 0.25f);
             DailyReward.Instance!.SaveDateTime(rewarded);
             Preferences.SetInt("p_JARS_Solved", 1);
             SavedScene.Save();
 
-            new SceneObject("end").Add(new Ending { activeChapterIndex = 0, nextChapterIndex = 1 }).EndChapter();
+            new SceneObject("end").Add(new Ending { activeChapterIndex = chapter, nextChapterIndex = chapter + 1 }).EndChapter();
             Assert.Equal((false, false), (Preferences.Has("p_JARS_Solved"), SavedScene.IsExists));
             Assert.Equal((7, 0.25f), (Preferences.GetInt("s_HintSystem_Coins"), Preferences.GetFloat("OptionsMusicVol")));
-            Assert.Equal((true, rewarded), (ChaptersManager.Chapter1Completed, DailyReward.Instance.LoadSavedDate()));
-            Assert.Equal(!unlocked, UiMainMenu.ShowChaptersOnStart);
+            Assert.Equal((true, rewarded), (chapter == 0 ? ChaptersManager.Chapter1Completed : ChaptersManager.Chapter2Completed, DailyReward.Instance.LoadSavedDate()));
             game.Until(() => game.Scene == next);
+            Assert.Equal(next == "Preloader", UiMainMenu.ShowChaptersOnStart);
         },
-        Rooms);
+        Rooms.With("resources/Chapters.yaml", """
+            ChaptersManager:
+              chapters:
+                - { builtInPlayer: true, inventoryItemsLabel: Porch, scenes: [Porch] }
+                - { builtInPlayer: true, inventoryItemsLabel: Shed, scenes: [Shed] }
+                - { builtInPlayer: true, inventoryItemsLabel: Attic, scenes: [Attic] }
+            """));
 
     [Fact]
     public void The_scene_picker_ends_with_the_chapters_and_has_no_button_for_loading() => TestGame.Isolated(

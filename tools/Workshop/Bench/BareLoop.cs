@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Workshop;
 
-/// <summary>The floor to measure against: a backdrop and a light in the open window, with SDL alone and no vertical sync.</summary>
+/// <summary>The floor to measure against: a backdrop and a light drawn over it, in the open window, with SDL alone.</summary>
 internal sealed unsafe class BareLoop : IDisposable
 {
     private readonly SDL_Renderer* renderer;
@@ -15,9 +15,8 @@ internal sealed unsafe class BareLoop : IDisposable
     {
         using var windows = SDL_GetWindows()!;
         renderer = SDL_GetRenderer(windows[0]);
-        SDL_SetRenderVSync(renderer, 0);
         this.backdrop = Upload(backdrop, (SDL_BlendMode)SDL_BLENDMODE_NONE);
-        this.light = Upload(light, (SDL_BlendMode)SDL_BLENDMODE_MOD);
+        this.light = Upload(light, (SDL_BlendMode)SDL_BLENDMODE_MUL);
     }
 
     public void Frame()

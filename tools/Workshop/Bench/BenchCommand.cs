@@ -1,94 +1,129 @@
 using System.Diagnostics;
-using Engine.Sdl;
+using System.Globalization;
 
 namespace Workshop;
 
-/// <summary>The <c>bench</c> command: measures the engine in a real window and holds each figure to its limit.</summary>
+/// <summary>
+/// The <c>bench</c> command: measures the game and the engine in a real window and holds each figure to its limit. Whatever needs a
+/// window or a process of its own runs in a child process of the Workshop; the floor is one too, so that both start alike.
+/// </summary>
 public static class BenchCommand
 {
-    private const int Rounds = 30;
-    private const int FramesInRound = 10;
+    private const int Starts = 3;
 
     public static Command Command { get; } =
-        new("bench", "", "Prints a 'name value' line for each figure of speed, and fails if one is over its limit. Needs a display.", Run);
+        new("bench", "", "Prints a 'name value' line for each figure of speed and memory, and fails if one is over its limit. Needs a display.", Run);
 
     private static bool Run(Arguments arguments)
     {
+        if (arguments.Option("--child") is { } child)
+        {
+            arguments.End();
+            return BenchChild.Run(child);
+        }
+
         arguments.End();
-        using var window = new GameWindow("Bench", 1280, 720);
-        using var floor = new BareLoop(BenchScene.Backdrop, BenchScene.Light);
+        var (start, floorPeak) = StartRatio();
+        var views = Child("views");
+        var chapter = Child("chapter");
+        var engine = Child("engine");
         Figure[] figures =
         [
-            new("sprites_ratio", SpritesRatio(window, floor), Limit: 1.5),
-            new("quiet_bytes", QuietBytes(window), Limit: 0),
-            new("inactive_ratio", InactiveRatio(), Limit: 1.1),
+            new("frame_ratio", views["frame_ratio"], Limit: 1.5),
+            new("start_ratio", start, Limit: 2.5),
+            new("memory_ratio", chapter["peak_bytes"] / floorPeak, Limit: 2.5),
+            new("memory_growth", chapter["memory_growth"], Limit: 1.05),
+            new("hitch_ratio", chapter["hitch_ratio"], Limit: 10),
+            new("idle_bytes", views["idle_bytes"], Limit: 256),
+            new("play_ratio", PlayRatio(), Limit: 0.02),
+            new("quiet_bytes", engine["quiet_bytes"], Limit: 0),
+            new("inactive_ratio", engine["inactive_ratio"], Limit: 1.1),
         ];
         foreach (var figure in figures) figure.Print();
         return figures.All(figure => figure.Holds);
     }
 
-    /// <summary>A frame of two full-screen pictures and 300 sprites, against that of a bare loop with the two pictures alone.</summary>
-    private static double SpritesRatio(GameWindow window, BareLoop floor)
+    /// <summary>From process start to a title screen that takes a click, over a bare window's first frame; each the median of a few starts, taken in turn.</summary>
+    private static (double Ratio, double FloorPeak) StartRatio()
     {
-        var world = BenchScene.WithSprites(300);
-        window.Attach(world);
-        return MedianRatio(() => Frame(window, world), floor.Frame);
-    }
-
-    /// <summary>The bytes that a frame with 2,000 objects allocates.</summary>
-    private static double QuietBytes(GameWindow window)
-    {
-        const int Frames = 100;
-        var world = BenchScene.WithObjects(active: 2000, inactive: 0);
-        window.Attach(world);
-        for (var i = 0; i < Frames; i++) Frame(window, world);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Frames; i++) Frame(window, world);
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
-    }
-
-    /// <summary>The engine's own share of a frame with 20,000 inactive objects beside 200 active ones, against that with none.</summary>
-    private static double InactiveRatio()
-    {
-        var (crowded, plain) = (BenchScene.WithObjects(active: 200, inactive: 20_000), BenchScene.WithObjects(active: 200, inactive: 0));
-        return MedianRatio(() => FrameUnseen(crowded), () => FrameUnseen(plain));
-    }
-
-    private static void Frame(GameWindow window, World world)
-    {
-        window.Poll();
-        world.Step(1.0 / 60);
-        window.Present();
-    }
-
-    private static void FrameUnseen(World world)
-    {
-        world.Step(1.0 / 60);
-        world.Screen.Draw(1280, 720);
-    }
-
-    // The two take turns, so that whatever else the machine is doing weighs on both alike.
-    private static double MedianRatio(Action frame, Action floor)
-    {
-        List<double> frames = [], floors = [];
-        for (var round = 0; round < Rounds; round++)
+        List<double> games = [], floors = [], peaks = [];
+        for (var i = 0; i < Starts; i++)
         {
-            Measure(frame, frames);
-            Measure(floor, floors);
+            var data = Directory.CreateTempSubdirectory("gloom-manor-bench-");
+            try
+            {
+                Directory.CreateDirectory(Path.Combine(data.FullName, GloomManor.Title.Replace(" ", "")));
+                File.WriteAllText(Path.Combine(data.FullName, GloomManor.Title.Replace(" ", ""), "settings.yaml"), GameRun.OffTheNetwork);
+                games.Add(Start("title", data.FullName).Seconds);
+            }
+            finally
+            {
+                data.Delete(recursive: true);
+            }
+
+            var floor = Start("floor", null);
+            floors.Add(floor.Seconds);
+            peaks.Add(floor.Results["peak_bytes"]);
         }
 
-        return Median(frames) / Median(floors);
+        return (Median(games) / Median(floors), Median(peaks));
     }
 
-    private static void Measure(Action frame, List<double> ticks)
+    /// <summary>The seconds from starting a child to its saying that it is ready, and what it says after that.</summary>
+    private static (double Seconds, Dictionary<string, double> Results) Start(string child, string? dataHome)
     {
-        for (var i = 0; i < FramesInRound; i++)
+        var info = ChildInfo(child);
+        if (dataHome is not null) info.Environment["XDG_DATA_HOME"] = dataHome;
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(info)!;
+        while (process.StandardOutput.ReadLine() is { } line && line != BenchChild.Ready)
         {
-            var start = Stopwatch.GetTimestamp();
-            frame();
-            ticks.Add(Stopwatch.GetTimestamp() - start);
         }
+
+        var seconds = clock.Elapsed.TotalSeconds;
+        return (seconds, Finish(child, process));
     }
 
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+    private static Dictionary<string, double> Child(string child)
+    {
+        using var process = Process.Start(ChildInfo(child))!;
+        return Finish(child, process);
+    }
+
+    private static ProcessStartInfo ChildInfo(string child)
+    {
+        var host = Environment.ProcessPath!;
+        var info = new ProcessStartInfo(host) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet") info.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        foreach (var word in (string[])["bench", "--child", child]) info.ArgumentList.Add(word);
+        return info;
+    }
+
+    /// <summary>Reads the child's 'name value' lines to its end; a child that fails fails the bench.</summary>
+    private static Dictionary<string, double> Finish(string child, Process process)
+    {
+        var results = new Dictionary<string, double>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Split(' ') is [var name, var value] && double.TryParse(value, CultureInfo.InvariantCulture, out var number))
+                results[name] = number;
+        }
+
+        process.WaitForExit();
+        return process.ExitCode == 0 ? results : throw new PlayException($"The bench's '{child}' part failed.");
+    }
+
+    /// <summary>The automatic player's wall time over the game's own time, through the chapter with no window.</summary>
+    private static double PlayRatio()
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = new GameRun(new RunOptions());
+        var player = new AutoPlayer(game);
+        game.StartAtTitle();
+        player.StartNewGame();
+        player.FinishChapter();
+        return clock.Elapsed.TotalSeconds / (game.Frames * Engine.Sdl.WindowlessHost.FrameSeconds);
+    }
+
+    public static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }

@@ -10,16 +10,6 @@ internal static class BenchScene
 
     public static Shot Light { get; } = Paint(1920, 1080, (x, y) => new Pixel((byte)(255 - x / 12), (byte)(255 - y / 8), 200, 255));
 
-    /// <summary>A backdrop, sprites that each have a texture of their own, and a light over them.</summary>
-    public static World WithSprites(int count)
-    {
-        var world = NewWorld();
-        new SceneObject("Backdrop").Add(new SpriteView { Sprite = new Sprite(Texture.Decode(Backdrop.ToPng())!) });
-        for (var i = 0; i < count; i++) Scatter(Disc(64));
-        new SceneObject("Light").Add(new SpriteView { Sprite = new Sprite(Texture.Decode(Light.ToPng())!) { Blend = Blend.Multiply } });
-        return world;
-    }
-
     /// <summary>Objects that each have a sprite, a collider and an update hook.</summary>
     public static World WithObjects(int active, int inactive)
     {
@@ -61,8 +51,10 @@ internal static class BenchScene
 
     private static Shot Paint(int width, int height, Func<int, int, Pixel> pixelAt)
     {
-        var pixels = Enumerable.Range(0, width * height).Select(i => pixelAt(i % width, i / width)).ToArray();
-        return new Shot(width, height, MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray());
+        var bytes = new byte[width * height * 4];
+        var pixels = MemoryMarshal.Cast<byte, Pixel>(bytes.AsSpan());
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = pixelAt(i % width, i / width);
+        return new Shot(width, height, bytes);
     }
 
     private sealed class Idler : Component

@@ -33,12 +33,20 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         Leave(GameRun.TitleScene);
     }
 
-    /// <summary>From the title screen of a game without a save.</summary>
+    /// <summary>From the title screen, or the chapter list that the end of a chapter leaves open, a new game; yes to losing one saved.</summary>
     public void StartNewGame()
     {
-        Player.Tap("new-game");
+        if (Player.CanReach("new-game")) Player.Tap("new-game");
         Player.Tap("begin-1");
+        if (game.WaitUntil(() => Player.CanReach("yes") || HasLeft(GameRun.TitleScene), seconds: 5) && Player.CanReach("yes")) Player.Tap("yes");
         Leave(GameRun.TitleScene);
+    }
+
+    /// <summary>Plays room after room until the chapter ends and the game is back at its title.</summary>
+    public void FinishChapter()
+    {
+        while (game.Scene is not ("Preloader" or GameRun.TitleScene)) FinishRoom();
+        game.Arrive(GameRun.TitleScene);
     }
 
     /// <summary>Plays until the game is in another scene, and answers how many steps that took.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Loader;
 using Engine.Sdl;
 
@@ -7,7 +8,7 @@ namespace Workshop;
 public sealed partial class GameRun : IDisposable
 {
     /// <summary>The hosts in the shipped settings are real ones, and nothing here may reach them.</summary>
-    private const string OffTheNetwork = "hosts: { web: [], daytime: [], chapters: '', priority: '' }";
+    public const string OffTheNetwork = "hosts: { web: [], daytime: [], chapters: '', priority: '' }";
 
     private readonly RunOptions options;
     private readonly GameWindow? window;
@@ -22,6 +23,7 @@ public sealed partial class GameRun : IDisposable
         var data = new DiskFolder(DataFolder);
         if (!data.Exists("settings.yaml")) data.Write("settings.yaml", System.Text.Encoding.UTF8.GetBytes(OffTheNetwork));
         window = options.Window ? new GameWindow(GloomManor.Title) : null;
+        window?.SyncToDisplay(options.Paced);
         Launch();
     }
 
@@ -35,6 +37,12 @@ public sealed partial class GameRun : IDisposable
 
     /// <summary>The frames run by every launch so far.</summary>
     public long Frames { get; private set; }
+
+    /// <summary>The seconds that the last frame took to run and show, without the wait for the display.</summary>
+    public double LastFrameSeconds { get; private set; }
+
+    /// <summary>Is told of each frame when it has been shown.</summary>
+    public Action? AfterStep { get; set; }
 
     /// <summary>The errors and exceptions of every launch so far.</summary>
     public List<LogEntry> Errors { get; } = [];
@@ -60,11 +68,14 @@ public sealed partial class GameRun : IDisposable
 
     public void Step()
     {
+        var start = Stopwatch.GetTimestamp();
         if (window?.Poll() == false) throw new PlayException("The window was closed.");
         Host.Step();
         Frames++;
         window?.Present();
-        window?.WaitForFrame();
+        LastFrameSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        if (options.Paced) window?.WaitForFrame();
+        AfterStep?.Invoke();
     }
 
     public void Wait(double seconds)

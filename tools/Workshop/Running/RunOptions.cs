@@ -10,6 +10,9 @@ public sealed record RunOptions
 
     public bool Window { get; init; }
 
+    /// <summary>Whether a window's frames wait for the display. The clock is driven by hand either way.</summary>
+    public bool Paced { get; init; } = true;
+
     /// <summary>Laid over the baked content at every launch.</summary>
     public IFolder? Content { get; init; }
 
