@@ -50,6 +50,13 @@ public sealed class Field : Component
         keySr.Color = defaultColor;
     }
 
+    /// <summary>Stands the token on its end, as a solved toy shows it.</summary>
+    public void ShowArrived(Color color)
+    {
+        KeyPos = endPosition;
+        keySr.Color = color;
+    }
+
     public bool IsPositionMined(Cell cell) =>
         cell.X < 0 || cell.Y < 0 || cell.X >= fieldSize.X || cell.Y >= fieldSize.Y || mines.Contains(cell);
 

@@ -2,7 +2,8 @@ namespace Scene14;
 
 /// <summary>
 /// The playroom's tin maze toy: each arrow moves every maze's token one cell the same way at once. When one fails, all go back to their
-/// starts; when all stand on their ends after a move, they blink and it is solved. Where the tokens stand is not kept.
+/// starts; when all stand on their ends after a move, they blink and it is solved. Where the tokens stand is not kept: an unsolved toy
+/// shows them at their starts, a solved one at their ends, in the colour of the win.
 /// </summary>
 public sealed class Game : Puzzle
 {
@@ -34,6 +35,13 @@ public sealed class Game : Puzzle
     protected override void SetUp()
     {
         foreach (var field in fields) field.Initialize();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!Solved) return;
+        Initialize();
+        foreach (var field in fields) field.ShowArrived(solvedColor);
     }
 
     private void Move(Cell direction)

@@ -84,7 +84,14 @@ public sealed class DormitoryTests
         game.Player.Hold(game.Player.Aim("stuck-end").Point, 1);
         Assert.Equal(start, X(game));
 
-        game.Player.Hold(game.Player.Aim("push-end").Point, 1.5);
+        // A shove along the front moves nothing, and says where to push.
+        var front = game.Player.Aim("desk-body").Point;
+        game.Player.Drag(front, new Vector2(front.X + 300, front.Y));
+        game.Wait(0.3);
+        Assert.Equal(start, X(game));
+        Assert.Contains("brass handle", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? ""));
+
+        game.Player.Hold(game.Player.Aim("push-end").Point, 0.6);
         var part = X(game);
         Assert.InRange(part - start, 1.5, 2.5);
         game.Wait(1);

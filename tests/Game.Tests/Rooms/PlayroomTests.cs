@@ -77,6 +77,16 @@ public sealed class PlayroomTests
         wound.Wait(2.5);
         Assert.True(wound.Holds("MazesSolved"));
         Assert.True(wound.Shows("drawer-open"));
+        Assert.True(wound.Shows("drawer-key-slid"));
+
+        // Solved, the toy keeps its mice home, after a restart too; the drawer shows the key as it is, and then empty.
+        string[] home = ["5 3", "5 1", "4 4"];
+        wound.Restart().Wait(0.5);
+        Assert.Equal(home, Mice(wound));
+        wound.Run(() => { foreach (var state in (string[])["KeyMended", "TookDoorKey"]) DezariZozoz.Instance.Checkpoints.SetLocalSceneCheckpoint(state, "True"); });
+        wound.Restart().Wait(0.5);
+        Assert.Equal(home, Mice(wound));
+        Assert.False(wound.Shows("drawer-key-slid") || wound.Shows("drawer-key-mended"));
     }
 
     private static TestGame Given(string[] states)

@@ -26,6 +26,13 @@ public sealed class MainMenuTests
 
         game.Tap("begin-1").Arrive("Hall").Tap("way-out").Arrive("MainMenu");
         Assert.True(game.Shows("unlocking-2") && !game.Shows("begin-2"));
+
+        // The list takes a press while the padlock falls: Back goes to the title, and the unlock plays again the next time.
+        game.Until(() => game.Run(() => Stage.Find<UiMainMenu>()!.state == UiMainMenu.State.Chapter2_UnlockAnim));
+        game.Player.Tap(Workshop.Player.PlaceOf(game.Player.Find("back")));
+        game.Wait(1);
+        Assert.True(game.Shows("new-game") && !game.Shows("back"));
+        game.Tap("new-game").Until(() => game.Shows("begin-2"));
         game.Tap("begin-2").Arrive("Cellar").Tap("way-out").Arrive("MainMenu").Tap("begin-3").Arrive("Pier");
 
         // With a game saved each chapter asks first, and an answer of no is forgotten.
