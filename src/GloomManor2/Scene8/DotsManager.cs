@@ -19,7 +19,7 @@ public sealed class DotsManager : Puzzle
     public SceneObject cornerTemplate = null!;
     public Dot[] dots = [];
 
-    /// <summary>Raised as the finger lifts from a stroke of two or more studs that did not join them all.</summary>
+    /// <summary>Raised as the finger lifts from a stroke that did not join all the studs, a press on a single stud included.</summary>
     public SceneEvent onStrokeLost = new();
 
     private readonly Stack<LineView> linesPool = [];
@@ -101,7 +101,7 @@ public sealed class DotsManager : Puzzle
 
     private void OnDotUp(Dot dot)
     {
-        var lost = !Solved && connectedDots.Count(each => !each.invisible) >= 2;
+        var lost = !Solved && connectedDots.Count > 0;
         EndStroke();
         if (lost) onStrokeLost.Invoke();
     }

@@ -120,6 +120,36 @@ public sealed class LaboratoryTests
         Assert.True(game.Holds("StudsJoined"));
     }
 
+    [Fact]
+    public void Every_failed_stroke_is_answered_from_a_lone_stud_to_a_stroke_begun_on_a_dent()
+    {
+        using var game = TestGame.In("Scene8");
+        game.Tap("cabinet").Wait(5);
+        Stroke(game, "stud-5");
+        Lift(game, "stud-5");
+        Assert.Contains("It will not go", Said(game));
+
+        game.Wait(5).Drag("dent-low", to: "stud-1");
+        Assert.Contains("go down on a stud", Said(game));
+        Assert.False(game.Holds("StudsJoined"));
+    }
+
+    [Fact]
+    public void An_item_used_on_a_thing_that_only_remarks_is_refused_and_put_back_in_the_bar()
+    {
+        using var game = TestGame.In("Scene8");
+        game.Game.Give("Luminol");
+        game.Wait(5).Use("Luminol", on: "drain");
+        Assert.Contains("won't do any good", Said(game));
+        Assert.Contains("Luminol", game.Items);
+        Assert.True(game.Run(() => UIInventory.Instance!.IsItemSelected(null)), "The item stays chosen.");
+
+        game.Wait(5).Tap("drain");
+        Assert.Contains("floor slopes", Said(game));
+    }
+
+    private static string Said(TestGame game) => game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? "");
+
     private static Scene8.DotsManager Plate => Find<Scene8.DotsManager>("plate");
 
     private static string[] Connected(TestGame game) => game.Run(() => Plate.connectedDots.Select(dot => dot.Object.Name).ToArray());
