@@ -47,6 +47,22 @@ public sealed class LaundryTests
     }
 
     [Fact]
+    public void A_paper_bird_counts_once_at_the_tap_flies_off_to_the_bar_and_stays_gone_after_a_restart()
+    {
+        using var game = TestGame.In("Scene10");
+        var birds = () => game.Run(() => DezariZozoz.Instance.Collectables.Get("PaperBird"));
+        game.Tap("bird").Wait(0.4);
+        Assert.Equal(1, birds());
+        Assert.True(game.Shows("bird"), "It is still in flight.");
+
+        game.Wait(2);
+        Assert.False(game.Shows("bird"));
+        game.Restart();
+        Assert.Equal(1, birds());
+        Assert.False(game.Player.CanReach("bird"));
+    }
+
+    [Fact]
     public void A_second_finger_on_another_token_neither_takes_it_nor_lets_go_of_the_held_one()
     {
         using var game = TestGame.In("Scene10");
