@@ -28,8 +28,12 @@ public sealed class Box : Puzzle, IValidated
         }
     }
 
+    // A token let go against one that stood half-way stays short of its place; once the way is clear it drops in.
     private void OnItemMoved(Item item)
     {
+        var settling = true;
+        for (var pass = 0; settling && pass < items.Length; pass++) settling = items.Count(piece => piece.Settle()) > 0;
+
         if (items.All(piece => piece.OnCorrectPosition)) Win();
     }
 }

@@ -85,12 +85,17 @@ public sealed class Item : DragPiece<Item>, ITriggerListener
         TryToSetOnPositon(tracker.GetTargetPosition(Transform));
     }
 
+    /// <summary>Snaps it onto the nearest resting place in reach, if nothing solid is in the way there, and answers whether it moved.</summary>
+    public bool Settle()
+    {
+        var snap = Nearest(positionsInRange.Where(place => place.IsAlive()))?.Transform.Position ?? Transform.Position;
+        return !Transform.Position.IsAt(snap) && TryToSetOnPositon(snap);
+    }
+
     protected override void OnDropped()
     {
         tracker.target = null;
-        var snap = Nearest(positionsInRange.Where(place => place.IsAlive()))?.Transform.Position ?? Transform.Position;
-        if (!Transform.Position.IsAt(snap) && movedSounds.Length > 0) SoundManager.Play(movedSounds[Rng.Range(0, movedSounds.Length)]);
-        TryToSetOnPositon(snap);
+        if (Settle() && movedSounds.Length > 0) SoundManager.Play(movedSounds[Rng.Range(0, movedSounds.Length)]);
         OnMoved?.Invoke(this);
     }
 

@@ -27,6 +27,22 @@ public sealed class ColdRoomTests
         Assert.True(game.Holds("ScalesRight"));
     }
 
+    [Fact]
+    public void The_room_shows_each_organ_where_the_scale_was_left_and_the_heart_only_once_it_is_laid()
+    {
+        using var game = TestGame.In("Scene9");
+        Assert.Equal("table-brain table-liver", Pictures(game));
+
+        game.Game.Give("WaxHeart");
+        game.Tap("slab").Use("WaxHeart", on: "heart-place").Wait(1);
+        game.Drag("liver", to: "spot-liver").Drag("heart", to: "spot-heart").Tap("back").Wait(1);
+        Assert.Equal("table-brain pan-heart pan-liver", Pictures(game));
+
+        game.Restart();
+        if (game.Shows("pan")) game.Tap("back").Wait(1);
+        Assert.Equal("table-brain pan-heart pan-liver", Pictures(game));
+    }
+
     [Theory]
     [InlineData(5, "0", "005")]
     [InlineData(12345, "12", "345")]
@@ -191,6 +207,9 @@ public sealed class ColdRoomTests
             Assert.All(Enumerable.Range(1, 9), k => Assert.False(paper.Contains(Workshop.Player.PlaceOf(Thing($"digit-{k}"))), $"The bubble hides magnet {k}."));
         });
     }
+
+    private static string Pictures(TestGame game) =>
+        string.Join(' ', new[] { "table-brain", "table-heart", "pan-brain", "pan-heart", "table-liver", "pan-liver" }.Where(game.Shows));
 
     private static TestGame AtTheSlab()
     {

@@ -26,6 +26,43 @@ public sealed class LaundryTests
     }
 
     [Fact]
+    public void A_token_stopped_short_by_one_that_stood_half_way_drops_into_its_place_once_the_way_is_clear()
+    {
+        using var game = TestGame.In("Scene10");
+        game.Tap("box").Wait(0.5);
+
+        // The button parked half-way into the bend stops the moon half-way, and the moon the star just short of its place.
+        DragTo(game, "piece-6", -2.3f, 3.45f);
+        DragTo(game, "piece-1", -1, 2);
+        game.Drag("piece-2", to: "place-2");
+        Assert.NotEqual(Where("place-1"), Where("piece-1"));
+        Assert.NotEqual(Where("place-2"), Where("piece-2"));
+
+        game.Drag("piece-6", to: "bend-07").Drag("piece-1", to: "place-1");
+        Assert.Equal(Where("place-2"), Where("piece-2"));
+
+        foreach (var k in Enumerable.Range(3, 3)) game.Drag($"piece-{k}", to: $"place-{k}");
+        game.Drag("piece-6", to: "bend-12").Drag("piece-6", to: "place-6").Wait(1);
+        Assert.True(game.Holds("BoxSolved"));
+    }
+
+    [Fact]
+    public void A_paper_bird_counts_once_at_the_tap_flies_off_to_the_bar_and_stays_gone_after_a_restart()
+    {
+        using var game = TestGame.In("Scene10");
+        var birds = () => game.Run(() => DezariZozoz.Instance.Collectables.Get("PaperBird"));
+        game.Tap("bird").Wait(0.4);
+        Assert.Equal(1, birds());
+        Assert.True(game.Shows("bird"), "It is still in flight.");
+
+        game.Wait(2);
+        Assert.False(game.Shows("bird"));
+        game.Restart();
+        Assert.Equal(1, birds());
+        Assert.False(game.Player.CanReach("bird"));
+    }
+
+    [Fact]
     public void A_second_finger_on_another_token_neither_takes_it_nor_lets_go_of_the_held_one()
     {
         using var game = TestGame.In("Scene10");
@@ -98,6 +135,13 @@ public sealed class LaundryTests
 
         game.Tap("back").Wait(4).Tap("laundry-key").Wait(1);
         Assert.Contains("LaundryKey", game.Items);
+    }
+
+    private static void DragTo(TestGame game, string piece, float x, float y)
+    {
+        var grip = game.Player.Aim(piece).Point;
+        var (from, to) = game.Run(() => (OnScreen(Where(piece).X, Where(piece).Y), OnScreen(x, y)));
+        game.Player.Drag(grip, grip + to - from);
     }
 
     private static Vector3 Where(string name) => Thing(name).Transform.Position;
