@@ -12,6 +12,12 @@ public sealed class BookShelve : Puzzle
     public OnColliderClick[] booksTriggers = null!;
     public OnColliderClick? dontShuffleBook;
 
+    /// <summary>The word the spines spell, left to right, when the picture is whole. Books may share a letter.</summary>
+    public string word = "";
+
+    /// <summary>Raised when the letters spell the word but the picture along the spines is still broken.</summary>
+    public SceneEvent onWordOnly = new();
+
     private Book[] books = [];
 
     protected override string Prefix => PREFIX_FOR_SERIALIZATON;
@@ -22,6 +28,8 @@ public sealed class BookShelve : Puzzle
     {
         highlightGO.SetActive(false);
         books = Array.ConvertAll(booksTriggers, trigger => new Book(trigger));
+        if (word.Length == books.Length)
+            foreach (var (book, letter) in books.OrderBy(book => book.correctPosition.X).Zip(word)) book.letter = letter;
         foreach (var book in books) book.trigger.OnClick.AddListener(() => OnBookClick(book));
         if (Solved) return;
         foreach (var (first, last) in OuterPairs(books).Where(pair => pair.Item1.trigger != dontShuffleBook && pair.Item2.trigger != dontShuffleBook))
@@ -71,7 +79,10 @@ public sealed class BookShelve : Puzzle
     private void OnSwapped()
     {
         if (books.All(book => book.currentPosition.IsAt(book.correctPosition))) Win();
+        else if (word.Length == books.Length && books.All(book => LetterAt(book.currentPosition) == book.letter)) onWordOnly.Invoke();
     }
+
+    private char LetterAt(Vector3 place) => books.First(book => book.correctPosition.IsAt(place)).letter;
 
     private sealed class Book(OnColliderClick clickable)
     {
@@ -80,5 +91,6 @@ public sealed class BookShelve : Puzzle
         public readonly Vector3 correctPosition = clickable.Transform.LocalPosition;
         public readonly Vector3 initialScale = clickable.Transform.LocalScale;
         public Vector3 currentPosition = clickable.Transform.LocalPosition;
+        public char letter;
     }
 }
