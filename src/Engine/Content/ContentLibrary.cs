@@ -84,9 +84,9 @@ public sealed partial class ContentLibrary : ISceneSource
         var content = Begin(name);
         if (Build(content, $"{folder}/scene.yaml", name) is not { } whole || content.HasMistakes) return null;
 
-        var textures = content.Textures.ToList();
-        textures.ForEach(texture => texture.Preload());
-        return new PreparedScene(whole.SplitIntoRoots(), () => textures.Count == 0 ? 1 : (float)textures.Count(texture => texture.IsReady) / textures.Count);
+        // A room's pictures are decoded when a view first shows them, not all at once: every view's pixels held together would be
+        // the largest part of the game's memory.
+        return new PreparedScene(whole.SplitIntoRoots(), () => 1);
     }
 
     /// <summary>Builds all of the content, runs none of it, and lists every mistake.</summary>

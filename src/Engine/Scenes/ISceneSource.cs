@@ -6,6 +6,6 @@ public interface ISceneSource
     /// <summary>The names of the scenes built into the game; it starts in the first.</summary>
     IReadOnlyList<string> BuildOrder { get; }
 
-    /// <summary>Builds a scene outside the world and starts on its pictures; null when it cannot be had.</summary>
+    /// <summary>Builds a scene outside the world; null when it cannot be had.</summary>
     PreparedScene? Prepare(string name);
 }

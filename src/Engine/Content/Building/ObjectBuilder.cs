@@ -66,7 +66,6 @@ internal sealed class ObjectBuilder
 
         if (draft.IsUi) DrawnUi.Apply(draft, place, hasArt, spec);
         else DrawnLook.Apply(draft, place);
-        if (draft.Layer?.Sprite is { } sprite) content.Textures.Add(sprite.Texture);
         ApplyOwnKeys(draft, spec);
         foreach (var (key, fields) in spec.Where(Templates.IsComponent).Entries) content.Try(() => AddComponent(draft, key, fields));
 

@@ -65,7 +65,6 @@ internal sealed partial class ValueReader
             ? (Art(name with { Text = file }).Drawing, group)
             : (owner?.Drawing ?? throw name.Mistake("A picture is named as file.svg#group."), name.Text);
         var sprites = Layers(drawing, name with { Text = id }).ConvertAll(layer => layer.Sprite ?? throw name.Mistake($"'{layer.Id}' has no picture of its own."));
-        content.Textures.UnionWith(sprites.Select(sprite => sprite.Texture));
         return sprites;
     }
 

@@ -15,8 +15,6 @@ public sealed class BuiltContent
     /// <summary>Whether it was built in order to be checked. If not, a rule need only complete it.</summary>
     public bool IsChecked { get; }
 
-    internal HashSet<Texture> Textures { get; } = [];
-
     internal bool HasMistakes { get; private set; }
 
     public List<T> All<T>() => [.. origins.Keys.OfType<T>()];
