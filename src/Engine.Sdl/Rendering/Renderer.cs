@@ -29,10 +29,14 @@ internal sealed unsafe class Renderer : IDisposable
 
     public SDL_Renderer* Handle => renderer;
 
-    /// <summary>Draws into the letterbox of the current target.</summary>
-    public void Draw(DrawList list, TextureStore store, Letterbox box)
+    /// <summary>
+    /// Draws into the letterbox of the current target. With <paramref name="whenReady"/> it draws nothing while pictures that the frame
+    /// needs are still being decoded, and answers false: the target then keeps the last frame, and the game goes on meanwhile.
+    /// </summary>
+    public bool Draw(DrawList list, TextureStore store, Letterbox box, bool whenReady = false)
     {
-        textures.Prepare(list, store);
+        if (!textures.Prepare(list, store, wait: !whenReady))
+            return false;
         var redrawn = kept.Changed(list, textures);
         if (redrawn is { IsEmpty: false } part)
         {
@@ -62,6 +66,7 @@ internal sealed unsafe class Renderer : IDisposable
         }
         SDL_SetRenderClipRect(renderer, null);
         SDL_SetRenderViewport(renderer, null);
+        return true;
     }
 
     /// <summary>Drops every texture; they come back when they are next drawn.</summary>

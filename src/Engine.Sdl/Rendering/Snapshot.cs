@@ -25,12 +25,12 @@ public static unsafe class Snapshot
         var box = new Letterbox(width, height);
         var list = world.Screen.Draw(box.Picture.Width, box.Picture.Height);
         if (WindowRenderer is { } shared)
-            return DrawAside(shared, list, world.Screen.Textures, box);
+            return DrawAside(shared, list, world.Screen.Textures, box)!;
         return OnDrawingThread(offscreen =>
         {
             try
             {
-                return DrawAside(offscreen, list, world.Screen.Textures, box);
+                return DrawAside(offscreen, list, world.Screen.Textures, box)!;
             }
             finally
             {
@@ -39,18 +39,24 @@ public static unsafe class Snapshot
         });
     }
 
-    /// <summary>Makes each change and then shoots the frame, all on one renderer that remembers the last frame, as a window's does.</summary>
+    /// <summary>
+    /// Makes each change and then shoots the frame, all on one renderer that remembers the last frame, as a window's does: after the
+    /// first, a frame whose pictures are still being decoded is not drawn, and the last one is seen again.
+    /// </summary>
     internal static List<Shot> Film(World world, int width, int height, params IEnumerable<Action> changes)
     {
         var box = new Letterbox(width, height);
+        List<Shot> shots = [];
         try
         {
-            return [.. changes.Select(change =>
+            foreach (var change in changes)
             {
                 change();
                 var list = world.Screen.Draw(box.Picture.Width, box.Picture.Height);
-                return OnDrawingThread(offscreen => DrawAside(offscreen, list, world.Screen.Textures, box));
-            })];
+                var whenReady = shots.Count > 0;
+                shots.Add(OnDrawingThread(offscreen => DrawAside(offscreen, list, world.Screen.Textures, box, whenReady)) ?? shots[^1]);
+            }
+            return shots;
         }
         finally
         {
@@ -69,14 +75,13 @@ public static unsafe class Snapshot
         return job.GetAwaiter().GetResult();
     }
 
-    private static Shot DrawAside(Renderer renderer, DrawList list, TextureStore store, Letterbox box)
+    private static Shot? DrawAside(Renderer renderer, DrawList list, TextureStore store, Letterbox box, bool whenReady = false)
     {
         var target = (SDL_Texture*)TextureCache.NewTexture(renderer.Handle, box.Width, box.Height, isTarget: true);
         try
         {
             SDL_SetRenderTarget(renderer.Handle, target);
-            renderer.Draw(list, store, box);
-            return Shot.Read(renderer.Handle, new PixelBox(0, 0, box.Width, box.Height));
+            return renderer.Draw(list, store, box, whenReady) ? Shot.Read(renderer.Handle, new PixelBox(0, 0, box.Width, box.Height)) : null;
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -9,10 +10,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
     public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
-    private readonly Dictionary<Key, (TextureCopy Copy, int Version)> copies = [];
+    /// <summary>A picture of its own that no frame has drawn for so long is let go; it is decoded again if it comes back.</summary>
+    private const int UnseenFrames = 600;
+
+    private readonly Dictionary<Key, Kept> copies = [];
     private readonly SpriteAtlas atlas = new(renderer);
     private readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
     private int releases;
+    private int frame;
 
     public static nint NewTexture(SDL_Renderer* renderer, int width, int height, bool isTarget = false)
     {
@@ -33,22 +38,38 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     /// <summary>The software renderer cannot blend premultiplied triangles, so it gets straight alpha for all but lights.</summary>
     public bool IsStraight(in Batch batch) => isSoftware && batch.Blend == Blend.Normal;
 
-    /// <summary>Drops what the store has released, and uploads what the frame needs.</summary>
-    public void Prepare(DrawList list, TextureStore store)
+    /// <summary>
+    /// Drops what the store has released, and uploads what the frame needs. Unless told to wait, it uploads only the pictures that are
+    /// decoded already, and answers whether that was all of them.
+    /// </summary>
+    public bool Prepare(DrawList list, TextureStore store, bool wait)
     {
         if (releases != store.Releases)
             DropAllBut(store);
         releases = store.Releases;
+        frame++;
         foreach (ref readonly var batch in list.Batches)
         {
-            if (KeyOf(batch) is { } key && IsStale(key))
+            if (KeyOf(batch) is not { } key)
+                continue;
+            ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(copies, key);
+            if (Unsafe.IsNullRef(ref kept) || kept.Version != key.Texture.Version)
                 store.Request(key.Texture);
+            else
+                kept = kept with { Drawn = frame };
         }
+        DropUnseen();
+        var complete = true;
         foreach (ref readonly var batch in list.Batches)
         {
-            if (KeyOf(batch) is { } key && IsStale(key))
+            if (KeyOf(batch) is not { } key || !IsStale(key))
+                continue;
+            if (wait || store.IsReady(key.Texture))
                 Upload(key, store);
+            else
+                complete = false;
         }
+        return complete;
     }
 
     public void Clear() => DropAllBut(null);
@@ -56,6 +77,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private Key? KeyOf(in Batch batch) => batch.Texture is { } texture ? new Key(texture, IsStraight(batch)) : null;
 
     private bool IsStale(Key key) => !copies.TryGetValue(key, out var kept) || kept.Version != key.Texture.Version;
+
+    // Atlas pages are shared, and go only whole.
+    private void DropUnseen()
+    {
+        foreach (var (key, kept) in copies)
+        {
+            if (kept.Copy.Part is null && frame - kept.Drawn > UnseenFrames)
+                Drop(key);
+        }
+    }
 
     // The atlas always goes whole: its pictures are quick to come back, and its pages would otherwise fill with holes.
     private void DropAllBut(TextureStore? store)
@@ -85,7 +116,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         {
             copy = atlas.Add(pixels, picture.Width, picture.Height);
         }
-        copies[key] = (copy, key.Texture.Version);
+        copies[key] = new Kept(copy, key.Texture.Version, frame);
     }
 
     private bool Drop(Key key)
@@ -98,4 +129,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     }
 
     private readonly record struct Key(Texture Texture, bool IsStraight);
+
+    private readonly record struct Kept(TextureCopy Copy, int Version, int Drawn);
 }

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
     private World? world;
     private volatile bool closeAsked;
     private bool minimised;
+    private bool hasShown;
 
     /// <summary>Opens a window of that size, or less on a small display. Throws <see cref="HostException"/> when there is none.</summary>
     public GameWindow(string title, int width = 1280, int height = 720)
@@ -138,14 +139,21 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
     /// <summary>Waits until the next frame is due, and answers the seconds since the last.</summary>
     public double WaitForFrame() => pacer.NextFrame(World.Screen.TargetFrameRate, Display.RefreshRate(window));
 
-    /// <summary>Shows the world as it stands.</summary>
+    /// <summary>
+    /// Shows the world as it stands, once the pictures that it needs are decoded. Until then the window keeps showing the last frame,
+    /// for the few frames that the new pictures of a room or a view take, rather than stopping the game to wait for them.
+    /// </summary>
     public void Present()
     {
         if (minimised || World.IsQuitting)
             return;
         var box = Box;
-        renderer.Draw(World.Screen.Draw(box.Picture.Width, box.Picture.Height), World.Screen.Textures, box);
-        SDL_RenderPresent(renderer.Handle);
+        var list = World.Screen.Draw(box.Picture.Width, box.Picture.Height);
+        if (renderer.Draw(list, World.Screen.Textures, box, whenReady: hasShown))
+        {
+            SDL_RenderPresent(renderer.Handle);
+            hasShown = true;
+        }
     }
 
     public void Dispose()

@@ -177,6 +177,50 @@ public class DrawingTests
         }
     }
 
+    // A window does not stop the game for pictures that are still being decoded: it shows its last frame again until they are.
+    [Fact]
+    public void AFrameWaitsForItsPicturesWithoutStoppingTheGame()
+    {
+        using var gate = new ManualResetEventSlim();
+        var png = Png(Green);
+        var late = new Texture(1, 1, () => gate.Wait(TimeSpan.FromSeconds(10)) ? png : []);
+        Show(Plain(Red, 20, 12));
+
+        var filmed = Snapshot.Film(world, 192, 108,
+            () => { },
+            () => Show(new Sprite(late) { Size = new Vector2(4, 4) }, new Vector3(0, 0, -1)),
+            () => WaitUntilDecoded(late, gate));
+
+        Assert.Equal([Red, Red, Green], filmed.Select(shot => shot.At(Centre)));
+    }
+
+    // A large picture that nothing has drawn for ten seconds of frames is let go, and read again when it is shown again.
+    [Fact]
+    public void APictureUnseenForLongIsLetGoAndComesBack()
+    {
+        var (png, reads) = (Png(Green, width: 200), 0);
+        var big = new Texture(200, 1, () =>
+        {
+            Interlocked.Increment(ref reads);
+            return png;
+        });
+        Show(Plain(Red, 20, 12));
+        var view = Show(new Sprite(big) { Size = new Vector2(4, 4) }, new Vector3(0, 0, -1));
+
+        List<Action> changes =
+        [
+            () => { },
+            () => view.Enabled = false,
+            .. Enumerable.Repeat(() => { }, 600),
+            () => view.Enabled = true,
+            () => WaitUntilDecoded(big),
+        ];
+        var filmed = Snapshot.Film(world, 192, 108, changes);
+
+        Assert.Equal([Green, Red, Red, Green], new[] { filmed[0], filmed[1], filmed[^2], filmed[^1] }.Select(shot => shot.At(Centre)));
+        Assert.Equal(2, reads);
+    }
+
     [Fact]
     public void AQuietFrameAllocatesNothing()
     {
@@ -244,5 +288,14 @@ public class DrawingTests
         return new Sprite(texture) { Size = new Vector2(width, height), Blend = blend };
     }
 
-    private static byte[] Png(Pixel pixel) => new Shot(1, 1, [pixel.R, pixel.G, pixel.B, pixel.A]).ToPng();
+    private static Vector2 Centre => Vector2.Transform(Vector2.Zero, Camera.DefaultToScreen);
+
+    private static void WaitUntilDecoded(Texture texture, ManualResetEventSlim? gate = null)
+    {
+        gate?.Set();
+        Assert.True(SpinWait.SpinUntil(() => Screen.Textures.IsReady(texture), TimeSpan.FromSeconds(10)));
+    }
+
+    private static byte[] Png(Pixel pixel, int width = 1) =>
+        new Shot(width, 1, [.. Enumerable.Repeat<byte[]>([pixel.R, pixel.G, pixel.B, pixel.A], width).SelectMany(bytes => bytes)]).ToPng();
 }

@@ -47,7 +47,8 @@ public sealed class TextureStore
         }
     }
 
-    internal bool IsReady(Texture texture) => !decoding.TryGetValue(texture, out var task) || task.IsCompleted;
+    /// <summary>False while its pixels are being decoded, when taking them would wait.</summary>
+    public bool IsReady(Texture texture) => !decoding.TryGetValue(texture, out var task) || task.IsCompleted;
 
     internal void Preload(Texture texture)
     {
