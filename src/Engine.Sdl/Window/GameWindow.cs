@@ -149,12 +149,16 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
             return;
         var box = Box;
         var list = World.Screen.Draw(box.Picture.Width, box.Picture.Height);
-        if (renderer.Draw(list, World.Screen.Textures, box, whenReady: hasShown))
+        ShowsLatest = renderer.Draw(list, World.Screen.Textures, box, whenReady: hasShown);
+        if (ShowsLatest)
         {
             SDL_RenderPresent(renderer.Handle);
             hasShown = true;
         }
     }
+
+    /// <summary>False while the window still shows an earlier frame, because the last one waits for its pictures.</summary>
+    public bool ShowsLatest { get; private set; }
 
     public void Dispose()
     {

@@ -75,6 +75,7 @@ public sealed partial class GameRun : IDisposable
         window?.Present();
         LastFrameSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         if (options.Paced) window?.WaitForFrame();
+        else if (window is { ShowsLatest: false }) World.Screen.Textures.AwaitDecoding();
         AfterStep?.Invoke();
     }
 

@@ -47,6 +47,10 @@ public sealed class TextureStore
         }
     }
 
+    /// <summary>Waits until every picture asked for is decoded: for a clock driven by hand, whose frames give the decoders no time.</summary>
+    public void AwaitDecoding() =>
+        ((Task)Task.WhenAll(decoding.Values)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+
     /// <summary>False while its pixels are being decoded, when taking them would wait.</summary>
     public bool IsReady(Texture texture) => !decoding.TryGetValue(texture, out var task) || task.IsCompleted;
 
