@@ -117,7 +117,7 @@ public sealed partial class ContentLibrary : ISceneSource
     /// <summary>Null while it is being built, so a resource that needs itself ends in a mistake and not in a loop.</summary>
     internal SceneObject? Resource(string path)
     {
-        if (resources.TryAdd(path, null)) resources[path] = Build(Begin(), path, Path.GetFileNameWithoutExtension(path));
+        if (resources.TryAdd(path, null)) resources[path] = Slices.Whole(() => Build(Begin(), path, Path.GetFileNameWithoutExtension(path)));
         return resources[path];
     }
 

@@ -108,6 +108,7 @@ public sealed class World
         if (IsQuitting) return;
         Enter();
         IsQuitting = true;
+        Scenes.Cancel();
         Stage.RetireAll();
         Preferences.Commit();
     }

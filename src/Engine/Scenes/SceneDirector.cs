@@ -4,6 +4,9 @@ namespace Engine;
 public sealed class SceneDirector
 {
     private readonly World world;
+    /// <summary>The objects that a scene's build may make in one frame: a room takes a few frames.</summary>
+    private const int ObjectsPerSlice = 300;
+
     private SceneLoad? pending;
 
     internal SceneDirector(World world) => this.world = world;
@@ -31,20 +34,33 @@ public sealed class SceneDirector
             return load;
         }
 
-        pending?.Scene = null;
+        pending?.Cancel();
         return pending = load;
     }
 
-    /// <summary>Switches at the end of the first frame in which the pictures are ready and the load is not held.</summary>
+    /// <summary>
+    /// Builds the scene a slice a frame, from this one on, and switches at the end of the first frame in which it is built, its
+    /// pictures are ready and the load is not held. A small scene, or one that cannot be had, is known at once.
+    /// </summary>
     public SceneLoad LoadAsync(string name, bool held = false)
     {
-        var load = Load(name);
+        pending?.Cancel();
+        var load = pending = new SceneLoad(name, new SlicedWork<PreparedScene?>(world, ObjectsPerSlice, () => Source?.Prepare(name)));
         (load.Held, load.WaitsForPictures) = (held, true);
+        Build(load);
         return load;
+    }
+
+    /// <summary>Ends a build under way, when the game ends.</summary>
+    internal void Cancel()
+    {
+        pending?.Cancel();
+        pending = null;
     }
 
     internal void SwitchIfDue()
     {
+        if (pending is { } building && !Build(building)) return;
         if (pending is not { Held: false, Scene: { } scene } load || (load.WaitsForPictures && load.Progress < SceneLoad.Ready)) return;
         pending = null;
         load.Scene = null;
@@ -59,6 +75,24 @@ public sealed class SceneDirector
         Announce(Loaded);
         world.Stage.RunStarts();
         world.Stage.DestroyDoomed();
+    }
+
+    /// <summary>Builds a slice of the scene; false while there is more to build.</summary>
+    private bool Build(SceneLoad load)
+    {
+        try
+        {
+            if (!load.Build()) return false;
+        }
+        catch (Exception thrown)
+        {
+            world.Log.Exception(thrown);
+        }
+
+        if (!load.Failed) return true;
+        world.Log.Error($"The scene '{load.Name}' cannot be loaded.");
+        if (pending == load) pending = null;
+        return true;
     }
 
     private void Announce(Action<string>? listeners)

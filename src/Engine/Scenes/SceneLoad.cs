@@ -8,19 +8,51 @@ public sealed class SceneLoad : Wait
 
     internal SceneLoad(string name, PreparedScene? scene) => (Name, Scene, Failed) = (name, scene, scene is null);
 
+    /// <summary>A load whose scene is still being built, a slice a frame.</summary>
+    internal SceneLoad(string name, SlicedWork<PreparedScene?> building) => (Name, Building) = (name, building);
+
     public string Name { get; }
 
     /// <summary>While set, the scene is not switched in.</summary>
     public bool Held { get; set; }
 
-    public bool Failed { get; }
+    /// <summary>The scene cannot be had, or has mistakes; a scene still being built can fail later.</summary>
+    public bool Failed { get; private set; }
 
-    public float Progress => Scene is null ? 1 : Ready * Scene.Readiness();
+    public float Progress => Building is not null ? 0 : Scene is null ? 1 : Ready * Scene.Readiness();
 
     /// <summary>Switched in, failed, or replaced by a later load.</summary>
-    public override bool IsOver => Scene is null;
+    public override bool IsOver => Scene is null && Building is null;
 
     internal PreparedScene? Scene { get; set; }
 
     internal bool WaitsForPictures { get; set; }
+
+    private SlicedWork<PreparedScene?>? Building { get; set; }
+
+    /// <summary>Builds the next slice of the scene, and answers whether it is built, or has failed.</summary>
+    internal bool Build()
+    {
+        if (Building is not { } building) return true;
+        bool done;
+        try
+        {
+            done = building.Advance();
+        }
+        catch
+        {
+            (Building, Failed) = (null, true);
+            throw;
+        }
+
+        if (done) (Scene, Failed, Building) = (building.Result, building.Result is null, null);
+        return done;
+    }
+
+    /// <summary>Replaced by a later load, or given up: it will never be switched in.</summary>
+    internal void Cancel()
+    {
+        Building?.Dispose();
+        (Building, Scene) = (null, null);
+    }
 }

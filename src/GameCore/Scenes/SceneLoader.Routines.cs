@@ -24,6 +24,8 @@ public sealed partial class SceneLoader
             timer += Time.DeltaTime;
         }
 
+        // Mistakes in a scene are found as it is built, after the first frame.
+        if (RestartIfFailed(load)) yield break;
         if (minimalDelay > timer) yield return Wait.RealSeconds(minimalDelay - timer);
         OnSceneIsLoadAndPreparedToSwitch?.Invoke();
         load.Held = false;

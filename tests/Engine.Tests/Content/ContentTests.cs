@@ -108,6 +108,47 @@ public sealed class ContentTests
         Assert.Equal((42, warnings), (Resources.Settings<int>("pin"), logged.Count));
     }
 
+    // A room is built a slice a frame while the old scene runs on; mistakes found on the way fail the load, and a later load ends it.
+    [Theory]
+    [InlineData("", "Ward")]
+    [InlineData("  broken: { litt: 1 }\n", "Hall")]
+    public void A_big_scene_is_built_over_a_few_frames_while_the_old_one_runs(string last, string arrives)
+    {
+        files.With("Ward/scene.yaml", "objects:\n" + string.Concat(Enumerable.Range(0, 1000).Select(i => $"  bed-{i}: {{}}\n")) + last);
+        var world = Open("objects: { lamp: {} }");
+        var logged = new List<LogEntry>();
+        Log.Written += logged.Add;
+        Scenes.Load("Hall");
+        world.Step(0.01);
+
+        var load = Scenes.LoadAsync("Ward");
+        var building = 0;
+        for (; load.Progress == 0 && building < 50; building++)
+        {
+            Assert.Equal("Hall", Scenes.ActiveName);
+            world.Step(0.01);
+        }
+        world.Step(0.01);
+
+        Assert.InRange(building, 2, 10);
+        Assert.Equal((arrives, arrives == "Hall"), (Scenes.ActiveName, load.Failed));
+        Assert.Equal(arrives == "Hall", logged.Any(entry => entry.Text.Contains("'Ward' cannot be loaded")));
+    }
+
+    [Fact]
+    public void A_load_made_while_a_room_is_being_built_replaces_it()
+    {
+        files.With("Ward/scene.yaml", "objects:\n" + string.Concat(Enumerable.Range(0, 1000).Select(i => $"  bed-{i}: {{}}\n")));
+        var world = Open("objects: { lamp: {} }");
+        var ward = Scenes.LoadAsync("Ward");
+        var hall = Scenes.Load("Hall");
+        for (var frame = 0; frame < 10; frame++)
+            world.Step(0.01);
+
+        Assert.Equal(("Hall", true, true), (Scenes.ActiveName, ward.IsOver, hall.IsOver));
+        Assert.Null(Stage.Find("bed-0"));
+    }
+
     private World Open(string scene)
     {
         var world = new World(new HostServices { Content = files.With("Hall/scene.yaml", scene) });

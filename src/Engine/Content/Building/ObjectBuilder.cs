@@ -28,7 +28,11 @@ internal sealed class ObjectBuilder
     {
         var whole = new Draft(name, null);
         Build(whole, written, []);
-        foreach (var work in placings.Concat(fillings)) content.Try(work);
+        foreach (var work in placings.Concat(fillings))
+        {
+            Slices.Step();
+            content.Try(work);
+        }
         return whole.Object;
     }
 
@@ -47,6 +51,7 @@ internal sealed class ObjectBuilder
 
     private void Build(Draft draft, Mapping written, Dictionary<string, Mapping> groups)
     {
+        Slices.Step();
         var spec = Templates.Expand(written, draft.Object.Name, OwnKeys);
         content.Note(draft.Object, written.Origin);
         draft.Parent?.Children.Add(draft);
