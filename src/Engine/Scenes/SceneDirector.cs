@@ -5,7 +5,7 @@ public sealed class SceneDirector
 {
     private readonly World world;
     /// <summary>The objects that a scene's build may make in one frame: a room takes a few frames.</summary>
-    private const int ObjectsPerSlice = 300;
+    private const int ObjectsPerSlice = 150;
 
     private SceneLoad? pending;
 
@@ -39,15 +39,14 @@ public sealed class SceneDirector
     }
 
     /// <summary>
-    /// Builds the scene a slice a frame, from this one on, and switches at the end of the first frame in which it is built, its
-    /// pictures are ready and the load is not held. A small scene, or one that cannot be had, is known at once.
+    /// Builds the scene a slice at the end of each frame, from this one on, and switches at the end of the first frame in which it is
+    /// built, its pictures are ready and the load is not held. Whether it failed is known once it is built.
     /// </summary>
     public SceneLoad LoadAsync(string name, bool held = false)
     {
         pending?.Cancel();
         var load = pending = new SceneLoad(name, new SlicedWork<PreparedScene?>(world, ObjectsPerSlice, () => Source?.Prepare(name)));
         (load.Held, load.WaitsForPictures) = (held, true);
-        Build(load);
         return load;
     }
 

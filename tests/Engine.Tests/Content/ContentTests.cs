@@ -130,7 +130,7 @@ public sealed class ContentTests
         }
         world.Step(0.01);
 
-        Assert.InRange(building, 2, 10);
+        Assert.InRange(building, 2, 20);
         Assert.Equal((arrives, arrives == "Hall"), (Scenes.ActiveName, load.Failed));
         Assert.Equal(arrives == "Hall", logged.Any(entry => entry.Text.Contains("'Ward' cannot be loaded")));
     }
