@@ -31,7 +31,7 @@ internal sealed unsafe class Renderer : IDisposable
 
     /// <summary>
     /// Draws into the letterbox of the current target. With <paramref name="whenReady"/> it draws nothing while pictures that the frame
-    /// needs are still being decoded, and answers false: the target then keeps the last frame, and the game goes on meanwhile.
+    /// needs are still being decoded or put up, and answers false: the target then keeps the last frame, and the game goes on meanwhile.
     /// </summary>
     public bool Draw(DrawList list, TextureStore store, Letterbox box, bool whenReady = false)
     {

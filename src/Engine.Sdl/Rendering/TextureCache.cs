@@ -13,6 +13,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     /// <summary>A picture of its own that no frame has drawn for so long is let go; it is decoded again if it comes back.</summary>
     private const int UnseenFrames = 600;
 
+    /// <summary>
+    /// A frame that need not wait puts up about one screen's worth of new pictures, so that the pictures of a new room or view go up over
+    /// a few frames, and one more draws them, rather than all in one. A picture already up that was written again is always put up, or a
+    /// view that writes one every frame could never be shown.
+    /// </summary>
+    private const long NewPixelsPerFrame = 1920 * 1080;
+
+    /// <summary>A frame that put up more new pictures than this is not drawn: the next one is.</summary>
+    private const long NewPixelsDrawnAlong = NewPixelsPerFrame / 16;
+
     private readonly Dictionary<Key, Kept> copies = [];
     private readonly SpriteAtlas atlas = new(renderer);
     private readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
@@ -40,7 +50,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     /// <summary>
     /// Drops what the store has released, and uploads what the frame needs. Unless told to wait, it uploads only the pictures that are
-    /// decoded already, and answers whether that was all of them.
+    /// decoded already, and no more new ones than a frame's share, and answers whether the frame can be drawn now.
     /// </summary>
     public bool Prepare(DrawList list, TextureStore store, bool wait)
     {
@@ -59,17 +69,22 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
                 kept = kept with { Drawn = frame };
         }
         DropUnseen();
-        var complete = true;
+        var (complete, newPixels) = (true, 0L);
         foreach (ref readonly var batch in list.Batches)
         {
             if (KeyOf(batch) is not { } key || !IsStale(key))
                 continue;
-            if (wait || store.IsReady(key.Texture))
-                Upload(key, store);
-            else
+            var isNew = !copies.ContainsKey(key);
+            if (!wait && (!store.IsReady(key.Texture) || (isNew && newPixels >= NewPixelsPerFrame)))
+            {
                 complete = false;
+                continue;
+            }
+            Upload(key, store);
+            if (isNew)
+                newPixels += (long)key.Texture.Width * key.Texture.Height;
         }
-        return complete;
+        return complete && (wait || newPixels <= NewPixelsDrawnAlong);
     }
 
     public void Clear() => DropAllBut(null);

@@ -20,7 +20,7 @@ public sealed class SoundClip : Asset
         var takes = Enumerable.Range(1, int.MaxValue)
             .Select(number => number == 1 ? $"{pathWithoutExtension}.wav" : $"{pathWithoutExtension}.{number}.wav")
             .TakeWhile(folder.Exists)
-            .Select(path => new Lazy<SoundTake>(() => SoundTake.Read(folder, path)))
+            .Select(path => SoundTake.ReadAhead(folder, path))
             .ToArray();
         return takes.Length == 0 ? null : new SoundClip(Path.GetFileName(pathWithoutExtension), takes);
     }

@@ -194,6 +194,39 @@ public class DrawingTests
         Assert.Equal([Red, Red, Green], filmed.Select(shot => shot.At(Centre)));
     }
 
+    // The new pictures of a frame go up about a screen's worth at a time, each such frame is not drawn, and the frame is shown once they
+    // are all up.
+    [Fact]
+    public void ANewRoomsPicturesGoUpOverFramesAndShowTogether()
+    {
+        using var gate = new ManualResetEventSlim();
+        Texture Screenful(Pixel pixel)
+        {
+            var png = Png(pixel);
+            return new Texture(1920, 1080, () => gate.Wait(TimeSpan.FromSeconds(10)) ? png : []);
+        }
+        var (left, right) = (Screenful(Green), Screenful(White));
+        Show(Plain(Red, 20, 12));
+        Vector2 At(float x) => Vector2.Transform(new Vector2(x, 0), Camera.DefaultToScreen);
+
+        var filmed = Snapshot.Film(world, 192, 108,
+            () => { },
+            () =>
+            {
+                Show(new Sprite(left) { Size = new Vector2(4, 4) }, new Vector3(-4, 0, -1));
+                Show(new Sprite(right) { Size = new Vector2(4, 4) }, new Vector3(4, 0, -1));
+            },
+            () =>
+            {
+                WaitUntilDecoded(left, gate);
+                WaitUntilDecoded(right);
+            },
+            () => { },
+            () => { });
+
+        Assert.Equal([(Red, Red), (Red, Red), (Red, Red), (Red, Red), (Green, White)], filmed.Select(shot => (shot.At(At(-4)), shot.At(At(4)))));
+    }
+
     // A large picture that nothing has drawn for ten seconds of frames is let go, and read again when it is shown again.
     [Fact]
     public void APictureUnseenForLongIsLetGoAndComesBack()

@@ -83,7 +83,7 @@ internal static class BenchChild
     /// </summary>
     private static void Views()
     {
-        using var game = new GameRun(new RunOptions { Window = true, Paced = false });
+        using var game = new GameRun(new RunOptions { Window = true, Paced = false, SharesCode = true });
         List<(string Room, string View, double Seconds, double Bytes)> survey = [];
         foreach (var room in game.Rooms)
         {
@@ -144,7 +144,7 @@ internal static class BenchChild
     /// </summary>
     private static void Chapter()
     {
-        using var game = new GameRun(new RunOptions { Window = true, Paced = false });
+        using var game = new GameRun(new RunOptions { Window = true, Paced = false, SharesCode = true });
         var player = new AutoPlayer(game);
         game.StartAtTitle();
         var (longest, counting, scene, view) = (0.0, 0, "", (string?)null);

@@ -4,7 +4,10 @@ using Engine.Sdl;
 
 namespace Workshop;
 
-/// <summary>The game on a clock driven by hand, off the network, with a save of its own. Every launch starts from no statics.</summary>
+/// <summary>
+/// The game on a clock driven by hand, off the network, with a save of its own. Every launch starts from no statics, unless the run
+/// shares the Workshop's code.
+/// </summary>
 public sealed partial class GameRun : IDisposable
 {
     /// <summary>The hosts in the shipped settings are real ones, and nothing here may reach them.</summary>
@@ -121,7 +124,8 @@ public sealed partial class GameRun : IDisposable
 
     private void Launch()
     {
-        context = new GameContext();
+        if (options.SharesCode && launches > 0) throw new InvalidOperationException("A run in the Workshop's own copy of the game is launched only once.");
+        context = options.SharesCode ? AssemblyLoadContext.Default : new GameContext();
         Host = new WindowlessHost(GloomManor.Facts, DataFolder, options.Seed + launches++, given => options.Adjust?.Invoke(given) ?? given);
         var errors = Errors;
         World.Log.Written += entry =>
@@ -137,6 +141,6 @@ public sealed partial class GameRun : IDisposable
     {
         if (!kill) World.Quit();
         Host.Dispose();
-        context.Unload();
+        if (context.IsCollectible) context.Unload();
     }
 }

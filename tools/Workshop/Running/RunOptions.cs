@@ -10,6 +10,12 @@ public sealed record RunOptions
 
     public bool Window { get; init; }
 
+    /// <summary>
+    /// Runs the game in the Workshop's own copy of its code, compiled ahead as a player gets it, rather than in a fresh copy for each
+    /// launch, which the runtime compiles as it goes. The statics of that copy outlive a launch, so such a run is launched only once.
+    /// </summary>
+    public bool SharesCode { get; init; }
+
     /// <summary>Whether a window's frames wait for the display. The clock is driven by hand either way.</summary>
     public bool Paced { get; init; } = true;
 

@@ -10,6 +10,7 @@ public class ErasingMask : Component, IDrag, IValidated
     private readonly List<Puncture> pointBuffer = [];
     private Pixel[] maskPixels = [];
     private Texture? targetTexture;
+    private Task<Pixel[]>? reading;
 
     public float rad => radius / maskSprite.Transform.Scale.X;
 
@@ -42,10 +43,13 @@ public class ErasingMask : Component, IDrag, IValidated
         if (maskSprite.Sprite is null) reportMistake("The stencil of an ErasingMask needs a sprite.");
     }
 
-    protected override void OnStart() => ResetTexture();
+    // The stencil's picture is read on a worker, as reading it took a frame of its own when the view first opened. The copy is made once
+    // it is read, or as soon as a dab needs it.
+    protected override void OnStart() => reading = Task.Run(Sprite.Texture.ReadPixels);
 
     protected override void OnFixedUpdate()
     {
+        if (reading is { } read && (read.IsCompleted || pointBuffer.Count > 0)) MakeCopy(read.GetAwaiter().GetResult());
         if (pointBuffer.Count == 0 || targetTexture is null) return;
         foreach (var dab in pointBuffer) Pierce(dab, targetTexture.Width, targetTexture.Height);
         pointBuffer.Clear();
@@ -54,10 +58,10 @@ public class ErasingMask : Component, IDrag, IValidated
 
     private static int Round(float value) => (int)MathF.Round(value);
 
-    private void ResetTexture()
+    private void MakeCopy(Pixel[] pixels)
     {
         var defaultTexture = Sprite.Texture;
-        maskPixels = defaultTexture.ReadPixels();
+        (maskPixels, reading) = (pixels, null);
         targetTexture = new Texture(defaultTexture.Width, defaultTexture.Height);
         targetTexture.WritePixels(maskPixels);
         maskSprite.Sprite = Sprite.With(targetTexture);
