@@ -14,9 +14,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private const int UnseenFrames = 600;
 
     /// <summary>
-    /// A frame that need not wait puts up about one screen's worth of new pictures, so that the pictures of a new room or view go up over
-    /// a few frames, and one more draws them, rather than all in one. A picture already up that was written again is always put up, or a
-    /// view that writes one every frame could never be shown.
+    /// A frame that need not wait puts up one screen's worth of new pictures at most, or one larger picture, so that the pictures of a
+    /// new room or view go up over a few frames, and one more draws them, rather than all in one. A picture already up that was written
+    /// again is always put up, or a view that writes one every frame could never be shown.
     /// </summary>
     private const long NewPixelsPerFrame = 1920 * 1080;
 
@@ -74,15 +74,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         {
             if (KeyOf(batch) is not { } key || !IsStale(key))
                 continue;
-            var isNew = !copies.ContainsKey(key);
-            if (!wait && (!store.IsReady(key.Texture) || (isNew && newPixels >= NewPixelsPerFrame)))
+            var pixels = copies.ContainsKey(key) ? 0 : (long)key.Texture.Width * key.Texture.Height;
+            if (!wait && (!store.IsReady(key.Texture) || (newPixels > 0 && newPixels + pixels > NewPixelsPerFrame)))
             {
                 complete = false;
                 continue;
             }
             Upload(key, store);
-            if (isNew)
-                newPixels += (long)key.Texture.Width * key.Texture.Height;
+            newPixels += pixels;
         }
         return complete && (wait || newPixels <= NewPixelsDrawnAlong);
     }
@@ -120,18 +119,33 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         var pixels = MemoryMarshal.Cast<byte, Pixel>(picture.Bytes);
         if (key.IsStraight && !picture.IsOpaque)
             pixels = Array.ConvertAll(pixels.ToArray(), pixel => pixel.Unpremultiplied());
+        var whole = new PixelBox(0, 0, picture.Width, picture.Height);
+        // A picture that is written again keeps its texture, as making one costs more than filling it.
+        if (copies.TryGetValue(key, out var old) && Fits(old.Copy, picture))
+        {
+            Write(old.Copy.Handle, whole, pixels);
+            copies[key] = old with { Version = key.Texture.Version, Drawn = frame };
+            return;
+        }
         var isRewritten = Drop(key);
         TextureCopy copy;
         if (isRewritten || Math.Max(picture.Width, picture.Height) > SpriteAtlas.LargestSide)
         {
             copy = new TextureCopy(NewTexture(renderer, picture.Width, picture.Height));
-            Write(copy.Handle, new PixelBox(0, 0, picture.Width, picture.Height), pixels);
+            Write(copy.Handle, whole, pixels);
         }
         else
         {
             copy = atlas.Add(pixels, picture.Width, picture.Height);
         }
         copies[key] = new Kept(copy, key.Texture.Version, frame);
+    }
+
+    private static bool Fits(TextureCopy copy, IPicture picture)
+    {
+        float width, height;
+        return copy.Part is null && SDL_GetTextureSize((SDL_Texture*)copy.Handle, &width, &height)
+            && (int)width == picture.Width && (int)height == picture.Height;
     }
 
     private bool Drop(Key key)

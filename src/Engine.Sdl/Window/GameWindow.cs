@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
     private volatile bool closeAsked;
     private bool minimised;
     private bool hasShown;
+    private int shownSwitches;
 
     /// <summary>Opens a window of that size, or less on a small display. Throws <see cref="HostException"/> when there is none.</summary>
     public GameWindow(string title, int width = 1280, int height = 720)
@@ -68,7 +69,7 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
     /// <summary>Makes this the world that the window shows, feeds and sounds. Do it before the first scene loads.</summary>
     public void Attach(World shown)
     {
-        world = shown;
+        (world, shownSwitches) = (shown, 0);
         renderer.Forget();
         shown.Screen.IsShown = true;
         MeasureDensity();
@@ -141,12 +142,18 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
 
     /// <summary>
     /// Shows the world as it stands, once the pictures that it needs are decoded. Until then the window keeps showing the last frame,
-    /// for the few frames that the new pictures of a room or a view take, rather than stopping the game to wait for them.
+    /// for the few frames that the new pictures of a room or a view take, rather than stopping the game to wait for them. The frame in
+    /// which a scene comes in has spent its time on the scene's hooks, and the next one shows it.
     /// </summary>
     public void Present()
     {
         if (minimised || World.IsQuitting)
             return;
+        if (hasShown && World.Scenes.Switches != shownSwitches)
+        {
+            (shownSwitches, ShowsLatest) = (World.Scenes.Switches, false);
+            return;
+        }
         var box = Box;
         var list = World.Screen.Draw(box.Picture.Width, box.Picture.Height);
         ShowsLatest = renderer.Draw(list, World.Screen.Textures, box, whenReady: hasShown);

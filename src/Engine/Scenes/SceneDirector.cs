@@ -24,6 +24,9 @@ public sealed class SceneDirector
     /// <summary>Empty before the first scene.</summary>
     public string ActiveName { get; private set; } = "";
 
+    /// <summary>How many times a scene has come in.</summary>
+    public int Switches { get; private set; }
+
     /// <summary>Switches at the end of this frame.</summary>
     public SceneLoad Load(string name)
     {
@@ -70,6 +73,7 @@ public sealed class SceneDirector
         }
 
         ActiveName = load.Name;
+        Switches++;
         SceneObject.PlaceAll(scene.Roots);
         Announce(Loaded);
         world.Stage.RunStarts();

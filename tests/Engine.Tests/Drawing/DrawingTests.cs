@@ -293,6 +293,8 @@ public class DrawingTests
             .. moves,
             () => back.Sprite!.Texture.WritePixels([White]),
             .. moves,
+            () => back.Sprite!.Texture.WritePixels([Red]),
+            .. moves,
         ];
     }
 
