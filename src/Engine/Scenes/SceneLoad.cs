@@ -45,8 +45,12 @@ public sealed class SceneLoad : Wait
             throw;
         }
 
-        if (done) (Scene, Failed, Building) = (building.Result, building.Result is null, null);
-        return done;
+        if (!done) return false;
+        (Scene, Failed, Building) = (building.Result, building.Result is null, null);
+        // Everything that the scene is made of is new, and the next collection would carry it all up, in whatever frame it fell: it
+        // falls in this one, behind the loading screen, rather than in the first frames of the scene.
+        if (!Failed) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        return true;
     }
 
     /// <summary>Replaced by a later load, or given up: it will never be switched in.</summary>
