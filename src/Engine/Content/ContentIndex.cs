@@ -9,9 +9,12 @@ internal sealed partial class ContentIndex
     public const string SettingsFile = "settings.yaml";
     public const string ResourceFolder = "resources";
 
-    public ContentIndex(IFolder files)
+    private readonly Func<bool> readsSoundsAhead;
+
+    /// <param name="readsSoundsAhead">Whether sounds are read ahead when first named, as they are for a host that draws every frame.</param>
+    public ContentIndex(IFolder files, Func<bool> readsSoundsAhead)
     {
-        Files = files;
+        (Files, this.readsSoundsAhead) = (files, readsSoundsAhead);
         foreach (var path in files.List("")) Sort(path);
     }
 
@@ -52,7 +55,7 @@ internal sealed partial class ContentIndex
         }
         else if (SoundFile().Match(path) is { Success: true, Groups: var parts })
         {
-            if (Stem(path, ".wav") is { } sound) Sounds.TryAdd($"{parts["before"]}{parts["name"]}", new(() => SoundClip.Load(Files, sound)!));
+            if (Stem(path, ".wav") is { } sound) Sounds.TryAdd($"{parts["before"]}{parts["name"]}", new(() => SoundClip.Load(Files, sound, readsSoundsAhead())!));
         }
         else if (Stem(path, ".yaml") is not { } stem || path == SettingsFile || name == "walkthrough.yaml") return;
         else if (name == "scene.yaml") Scenes.TryAdd(ContentPath.FolderOf(path), path);

@@ -26,7 +26,7 @@ public sealed partial class ContentLibrary : ISceneSource
                 .OrderBy(name => name.Length).ThenBy(name => name, StringComparer.Ordinal)),
     ];
 
-    internal ContentIndex Index => index ??= new ContentIndex(files);
+    internal ContentIndex Index => index ??= new ContentIndex(files, () => world.Screen.IsShown);
 
     internal ContentTypes Types => types ??= new ContentTypes(game);
 

@@ -47,9 +47,9 @@ public sealed class SceneLoad : Wait
 
         if (!done) return false;
         (Scene, Failed, Building) = (building.Result, building.Result is null, null);
-        // Everything that the scene is made of is new, and the next collection would carry it all up, in whatever frame it fell: it
-        // falls in this one, behind the loading screen, rather than in the first frames of the scene.
-        if (!Failed) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        // Everything that the scene is made of is new, and the next collection would carry it all up, in whatever frame it fell: on a
+        // screen, it falls in this one, behind the loading screen, rather than in the first frames of the scene.
+        if (!Failed && Screen.IsShown) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         return true;
     }
 

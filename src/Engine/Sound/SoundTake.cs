@@ -13,19 +13,24 @@ internal sealed record SoundTake(int SampleRate, int Channels, short[] Samples)
 
     public double Seconds => (double)Frames / SampleRate;
 
+    /// <summary>A file that is not as the baker writes them is logged, and plays as no sound at all.</summary>
+    public static SoundTake Read(IFolder folder, string path) => Checked(Decode(folder.Read(path)), path);
+
     /// <summary>
     /// Starts reading the file on a worker, as a scene's music and ambience would otherwise be read in the frame that the scene comes in.
-    /// The take is had on the thread that plays it: a file that is not as the baker writes them is logged then, and plays as no sound.
+    /// The take is had, and a bad file logged, on the thread that plays it.
     /// </summary>
     public static Lazy<SoundTake> ReadAhead(IFolder folder, string path)
     {
         var reading = Task.Run(() => Decode(folder.Read(path)));
-        return new(() =>
-        {
-            if (reading.GetAwaiter().GetResult() is { } take) return take;
-            Log.Error($"The sound {path} is not a plain WAV file of 16-bit samples in mono or stereo.");
-            return Silent;
-        });
+        return new(() => Checked(reading.GetAwaiter().GetResult(), path));
+    }
+
+    private static SoundTake Checked(SoundTake? take, string path)
+    {
+        if (take is not null) return take;
+        Log.Error($"The sound {path} is not a plain WAV file of 16-bit samples in mono or stereo.");
+        return Silent;
     }
 
     private static SoundTake? Decode(ReadOnlySpan<byte> file)
