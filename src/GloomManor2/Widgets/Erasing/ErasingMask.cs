@@ -49,7 +49,12 @@ public class ErasingMask : Component, IDrag, IValidated
 
     protected override void OnFixedUpdate()
     {
-        if (reading is { } read && (read.IsCompleted || pointBuffer.Count > 0)) MakeCopy(read.GetAwaiter().GetResult());
+        if (reading is { } read && (read.IsCompleted || pointBuffer.Count > 0))
+        {
+            reading = null;
+            MakeCopy(read.GetAwaiter().GetResult());
+        }
+
         if (pointBuffer.Count == 0 || targetTexture is null) return;
         foreach (var dab in pointBuffer) Pierce(dab, targetTexture.Width, targetTexture.Height);
         pointBuffer.Clear();
@@ -61,7 +66,7 @@ public class ErasingMask : Component, IDrag, IValidated
     private void MakeCopy(Pixel[] pixels)
     {
         var defaultTexture = Sprite.Texture;
-        (maskPixels, reading) = (pixels, null);
+        maskPixels = pixels;
         targetTexture = new Texture(defaultTexture.Width, defaultTexture.Height);
         targetTexture.WritePixels(maskPixels);
         maskSprite.Sprite = Sprite.With(targetTexture);
