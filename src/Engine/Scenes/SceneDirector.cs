@@ -4,8 +4,11 @@ namespace Engine;
 public sealed class SceneDirector
 {
     private readonly World world;
-    /// <summary>The objects that a scene's build may make in one frame: a room takes a few frames.</summary>
-    private const int ObjectsPerSlice = 150;
+    /// <summary>
+    /// The objects that a scene's build may make in one frame. A room's object takes a quarter of a millisecond or so to make, and a
+    /// room of 500 takes some 17 frames of a few milliseconds each, while its pictures are being decoded.
+    /// </summary>
+    private const int ObjectsPerSlice = 30;
 
     private SceneLoad? pending;
 

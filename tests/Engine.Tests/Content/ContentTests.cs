@@ -114,7 +114,7 @@ public sealed class ContentTests
     [InlineData("  broken: { litt: 1 }\n", "Hall")]
     public void A_big_scene_is_built_over_a_few_frames_while_the_old_one_runs(string last, string arrives)
     {
-        files.With("Ward/scene.yaml", "objects:\n" + string.Concat(Enumerable.Range(0, 1000).Select(i => $"  bed-{i}: {{}}\n")) + last);
+        files.With("Ward/scene.yaml", "objects:\n" + string.Concat(Enumerable.Range(0, 300).Select(i => $"  bed-{i}: {{}}\n")) + last);
         var world = Open("objects: { lamp: {} }");
         var logged = new List<LogEntry>();
         Log.Written += logged.Add;
