@@ -101,6 +101,14 @@ public sealed class StormTests
         Assert.Equal("Scene5", game.Scene);
     }
 
+    [Fact]
+    public void A_new_game_is_begun_from_a_title_that_has_only_just_come_in()
+    {
+        // This run leaves the intro for the title, and a new game is then begun from it at once, while the title's cover still takes
+        // the clicks.
+        Assert.Null(Storm.Run(new RunOptions(), "Intro", 512).Failure);
+    }
+
     private static MemoryFolder With(string room, string walkthrough = Walkthrough, string texts = Texts) => new MemoryFolder()
         .With("chapter-1/Scene4/scene.yaml", room)
         .With("chapter-1/Scene4/walkthrough.yaml", walkthrough)

@@ -36,6 +36,8 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
     /// <summary>From the title screen, or the chapter list that the end of a chapter leaves open, a new game; yes to losing one saved.</summary>
     public void StartNewGame()
     {
+        // A title just come in takes no click until its cover has lifted.
+        game.WaitUntil(() => Player.CanReach("new-game") || Player.CanReach("begin-1"), seconds: 5);
         if (Player.CanReach("new-game")) Player.Tap("new-game");
         Player.Tap("begin-1");
         if (game.WaitUntil(() => Player.CanReach("yes") || HasLeft(GameRun.TitleScene), seconds: 5) && Player.CanReach("yes")) Player.Tap("yes");
