@@ -86,6 +86,22 @@ public sealed class StormTests
     }
 
     [Fact]
+    public void The_hints_are_followed_from_the_closing_picture_which_has_no_way_back()
+    {
+        using var game = new GameRun(new RunOptions());
+        game.NewGameIn("Scene17");
+        var hand = new Performer(game);
+        var player = new AutoPlayer(game, hand);
+        player.PlayRoom(Workshop.Walkthrough.Of(game.World.Resources, "Scene17").Steps.IndexOf("go-down"));
+        hand.Perform(new Script(["tap stairs", "wait 3"]).Lines);
+        Assert.Equal(("go-down", "down"), (player.Step, game.State("View")));
+
+        player.FinishRoom(justArrived: false);
+        Assert.Equal(1, game.ChaptersCompleted);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_step_that_was_half_done_is_over_before_its_last_lines()
     {
         // Both things are picked up in one step, and the spill was picked up before the hints were followed.

@@ -64,9 +64,9 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         for (; count < steps && game.WaitUntil(() => HasLeft(room) || Step is not null, seconds: 30) && !HasLeft(room); count++)
         {
             var step = Step!;
-            GoToMainView();
+            var isStranded = !GoToMainView();
             performer.LetGo();
-            if (!Skips || !Skip(step)) Follow(walkthrough, step);
+            if (!Skips || !Skip(step)) Follow(walkthrough, step, isStranded);
             var done = () => game.WaitUntil(() => HasLeft(room) || Step != step, seconds: 30);
             if (!done() && !(SkipsWhenStuck && Skip(step) && done())) throw new PlayException($"The step '{step}' was performed, and is still on offer.");
             if (game.Errors is [var error, ..]) throw new PlayException($"During '{step}': {error}");
@@ -87,13 +87,17 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         game.Arrive();
     }
 
-    private void GoToMainView()
+    /// <summary>Goes back to the room, unless it is in a view that has no way back, such as the chapter's closing picture.</summary>
+    private bool GoToMainView()
     {
         for (var presses = 0; game.State("View") is { } view && view != MainView; presses++)
         {
             if (presses == 5) throw new PlayException($"There is no way back from the view '{view}'.");
+            if (!game.WaitUntil(() => Player.CanReach("back"), seconds: 2)) return false;
             Player.Tap("back");
         }
+
+        return true;
     }
 
     /// <summary>Asks for the nudge and, if that brings up a skip, buys it.</summary>
@@ -107,11 +111,14 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         return game.Coins == before - SkipPrice ? true : throw new PlayException($"Skipping '{step}' did not cost {SkipPrice} coins.");
     }
 
-    private void Follow(Walkthrough walkthrough, string step)
+    /// <summary>Does the step's lines; in a view with no way back, from the last tap that it can reach there.</summary>
+    private void Follow(Walkthrough walkthrough, string step, bool isStranded)
     {
         try
         {
-            Perform(walkthrough.Lines(step) is [_, ..] lines ? lines : throw new PlayException($"The walkthrough has no step '{step}'."));
+            var lines = walkthrough.Lines(step) is [_, ..] all ? all : throw new PlayException($"The walkthrough has no step '{step}'.");
+            var resume = isStranded ? lines.FindLastIndex(line => line.Text.Split(' ') is ["tap", var name] && Player.CanReach(name)) : -1;
+            Perform(resume < 0 ? lines : lines[resume..]);
         }
         catch (PlayException) when (Step != step)
         {
