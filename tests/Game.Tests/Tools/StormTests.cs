@@ -68,33 +68,20 @@ public sealed class StormTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void The_hints_are_followed_by_a_hand_that_the_storm_left_holding_an_item()
-    {
-        // In the nursery a tap on the wardrobe with an item in hand tries the item on it, and opens nothing.
-        using var game = new GameRun(new RunOptions());
-        game.NewGameIn("Scene17");
-        var hand = new Performer(game);
-        var player = new AutoPlayer(game, hand);
-        player.PlayRoom(Workshop.Walkthrough.Of(game.World.Resources, "Scene17").Steps.IndexOf("pull-boards"));
-        hand.Perform(new Script(["wait 1", "tap item:NailPuller"]).Lines);
-        Assert.Equal(("pull-boards", "NailPuller"), (player.Step, game.Selected));
-
-        player.FinishRoom(justArrived: false);
-        Assert.Equal(1, game.ChaptersCompleted);
-        Assert.Empty(game.Errors);
-    }
-
-    [Fact]
-    public void The_hints_are_followed_from_the_closing_picture_which_has_no_way_back()
+    // In the nursery a tap on the wardrobe with an item in hand tries the item on it, and opens nothing; and the chapter's closing
+    // picture, which the stair leads to, has no way back to the room.
+    [Theory]
+    [InlineData("pull-boards", "wait 1|tap item:NailPuller", "NailPuller", "cupboard")]
+    [InlineData("go-down", "tap stairs|wait 3", null, "down")]
+    public void The_hints_are_followed_from_wherever_the_storm_left_the_hand(string step, string lines, string? held, string view)
     {
         using var game = new GameRun(new RunOptions());
         game.NewGameIn("Scene17");
         var hand = new Performer(game);
         var player = new AutoPlayer(game, hand);
-        player.PlayRoom(Workshop.Walkthrough.Of(game.World.Resources, "Scene17").Steps.IndexOf("go-down"));
-        hand.Perform(new Script(["tap stairs", "wait 3"]).Lines);
-        Assert.Equal(("go-down", "down"), (player.Step, game.State("View")));
+        player.PlayRoom(Workshop.Walkthrough.Of(game.World.Resources, "Scene17").Steps.IndexOf(step));
+        hand.Perform(new Script(lines.Split('|')).Lines);
+        Assert.Equal((step, held, view), (player.Step, game.Selected, game.State("View")));
 
         player.FinishRoom(justArrived: false);
         Assert.Equal(1, game.ChaptersCompleted);
