@@ -141,15 +141,15 @@ public sealed class UiControlTests
         Input.Move(PlayerInput.MouseId, game.Find<UiRect>("button").OnScreen.Center);
         for (var frame = 0; frame < 30; frame++) Frame();
 
-        // On a loaded machine a step now and then allocates a few kilobytes once, at no fixed frame, and never again: one run of ten
-        // frames of the three must allocate nothing at all, which a page that allocates every few frames cannot.
-        var quietest = Enumerable.Range(0, 3).Min(_ =>
+        // On a loaded machine a step now and then allocates a few kilobytes once, and never again: of four runs of ten frames, only
+        // one may allocate anything, which a page that allocates even every twentieth frame cannot pass.
+        var allocating = Enumerable.Range(0, 4).Count(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 10; frame++) Frame();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return GC.GetAllocatedBytesForCurrentThread() != before;
         });
-        Assert.Equal(0, quietest);
+        Assert.InRange(allocating, 0, 1);
 
         void Frame()
         {

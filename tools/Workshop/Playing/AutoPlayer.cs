@@ -117,7 +117,7 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         try
         {
             var lines = walkthrough.Lines(step) is [_, ..] all ? all : throw new PlayException($"The walkthrough has no step '{step}'.");
-            var resume = isStranded ? lines.FindLastIndex(line => line.Text.Split(' ') is ["tap", var name] && Player.CanReach(name)) : -1;
+            var resume = isStranded ? lines.FindLastIndex(IsReachableTap) : -1;
             Perform(resume < 0 ? lines : lines[resume..]);
         }
         catch (PlayException) when (Step != step)
@@ -129,6 +129,9 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
             // It is skipped below.
         }
     }
+
+    private bool IsReachableTap(Scalar line) =>
+        new Script([line.Text]).Lines is [{ Verb: Verb.Tap, Spots: [{ Name: { } name }] }] && Player.CanReach(name);
 
     private bool CanSkip(string step) => game.World.Stage.Find(step)?.Child("hint-skip") is not null;
 
