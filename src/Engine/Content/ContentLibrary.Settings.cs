@@ -13,7 +13,7 @@ public sealed partial class ContentLibrary
     /// </summary>
     public T Settings<T>(string path)
     {
-        if (OpenSections.Contains(path.Split('/')[0]) && world.Host.Data.Read(ContentIndex.SettingsFile) is { } own)
+        if (OpenSections.Contains(path.Split('/')[0]) && ReadOwnSettings() is { } own)
         {
             var theirs = new BuiltContent(null, isChecked: false, mistake =>
                 world.Log.Warning($"{ContentIndex.SettingsFile} in the data folder, line {mistake.Origin.Line}: {mistake.Message}"));
@@ -22,6 +22,19 @@ public sealed partial class ContentLibrary
         }
 
         return Read<T>(Begin(), path, () => Index.ReadYaml(ContentIndex.SettingsFile));
+    }
+
+    private byte[]? ReadOwnSettings()
+    {
+        try
+        {
+            return world.Host.Data.Read(ContentIndex.SettingsFile);
+        }
+        catch (IOException refused)
+        {
+            world.Log.Warning($"{ContentIndex.SettingsFile} in the data folder cannot be read: {refused.Message}");
+            return null;
+        }
     }
 
     private T Read<T>(BuiltContent content, string path, Func<Mapping> settings)
