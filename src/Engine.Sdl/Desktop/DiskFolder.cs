@@ -37,10 +37,30 @@ public sealed class DiskFolder(string root, long mostBytes = IDataFolder.SmallFi
         });
     }
 
-    public IReadOnlyList<string> List(string directory) => (directory == "" ? Root : Inside(directory)) is { } start && Directory.Exists(start)
-        ? [.. Directory.EnumerateFiles(start, "*", new EnumerationOptions { RecurseSubdirectories = true })
-            .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/')).Order(StringComparer.Ordinal)]
-        : [];
+    /// <summary>Every entry below the folder that is not a folder, links among them; a link is listed, and not gone into.</summary>
+    public IReadOnlyList<string> List(string directory)
+    {
+        var found = new List<string>();
+        try
+        {
+            var pending = new Stack<string>();
+            if ((directory == "" ? Root : Inside(directory)) is { } start && (directory == "" || KindOf(directory, start) == PathKind.Folder)) pending.Push(start);
+            while (pending.TryPop(out var folder))
+            {
+                foreach (var entry in Directory.EnumerateFileSystemEntries(folder))
+                {
+                    if (SystemFiles.KindOf(entry) == PathKind.Folder) pending.Push(entry);
+                    else found.Add(Path.GetRelativePath(Root, entry).Replace('\\', '/'));
+                }
+            }
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // What could not be looked into lists nothing.
+        }
+
+        return [.. found.Order(StringComparer.Ordinal)];
+    }
 
     public void Write(string path, byte[] bytes) => Guarded(() => File.Move(WriteAside(path, bytes), Reach(path), overwrite: true));
 

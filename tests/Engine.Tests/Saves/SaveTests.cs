@@ -188,6 +188,18 @@ public sealed class SaveTests : IDisposable
         Assert.Null(new DiskFolder(folder).Read("missing.yaml"));
     }
 
+    [Fact]
+    public void A_link_is_listed_and_not_gone_into()
+    {
+        File.WriteAllText(Path.Combine(outside, "elsewhere.zip"), "");
+        Directory.CreateDirectory(Path.Combine(folder, "packages", "chapter-2"));
+        File.WriteAllText(Path.Combine(folder, "packages", "chapter-2", "digest.zip"), "");
+        File.CreateSymbolicLink(Path.Combine(folder, "packages", "chapter-3"), outside);
+
+        Assert.Equal(["packages/chapter-2/digest.zip", "packages/chapter-3"], new DiskFolder(folder).List("packages"));
+        Assert.Empty(new DiskFolder(folder).List("packages/chapter-3"));
+    }
+
     [Theory]
     [InlineData("../save.json")]
     [InlineData("a/../../save.json")]
