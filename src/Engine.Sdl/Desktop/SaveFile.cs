@@ -133,7 +133,7 @@ public sealed class SaveFile : ISaveFile, IDisposable
     /// <summary>Why a write failed, as a player would say it.</summary>
     private string ReasonFor(Exception error)
     {
-        if (new[] { Name, Name + ".new" }.FirstOrDefault(name => SystemFiles.KindOf(Path.Combine(files.Root, name)) == PathKind.Folder) is { } blocked)
+        if (new[] { Name, Name + ".new" }.FirstOrDefault(IsFolder) is { } blocked)
             return $"a folder named {blocked} stands where the save is written";
         var cause = error.InnerException ?? error;
         return cause switch
@@ -144,6 +144,18 @@ public sealed class SaveFile : ISaveFile, IDisposable
             _ when cause.HResult is 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) => "the disk is full",
             _ => cause.Message.TrimEnd('.'),
         };
+    }
+
+    private bool IsFolder(string name)
+    {
+        try
+        {
+            return SystemFiles.KindOf(Path.Combine(files.Root, name)) == PathKind.Folder;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private sealed class HeldByAnother() : IOException("Another copy of the game has this save.");
