@@ -46,6 +46,8 @@ public sealed class SaveFile : ISaveFile, IDisposable
 
     public SaveTrouble? Trouble => trouble;
 
+    public SaveDamage? Damage { get; private set; }
+
     public Dictionary<string, object> Load(LogBook log)
     {
         this.log = log;
@@ -55,6 +57,7 @@ public sealed class SaveFile : ISaveFile, IDisposable
 
         log.Warning($"The save is damaged, and is set aside in {files.Root}: {string.Join(" ", reasons)} "
             + (values is null ? "There is no good copy, so the game starts afresh." : "The last good copy is loaded."));
+        Damage = new SaveDamage(files.Root, LastGoodCopyLoaded: values is not null);
         Store(new(values ?? []));
         return values ?? [];
     }
