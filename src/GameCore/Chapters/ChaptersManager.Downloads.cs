@@ -9,11 +9,14 @@ public sealed partial class ChaptersManager
     /// <summary>When the catalog was last asked for; one answer, or one failure, serves for as long as a size does.</summary>
     private static float catalogCheckedAt = float.NegativeInfinity;
 
+    private static string? catalogTrouble, sizeTrouble, downloadTrouble;
+
     /// <summary>
-    /// Why the last size query or download did not get what it asked for, in a sentence for the player, or null.
-    /// A download that failed while a copy is here still reports success: the copy plays, and this says why it is not the new one.
+    /// Why the last size query or download did not get what it asked for, in a sentence for the player, or null; a host that is
+    /// away is no trouble here while a copy is. A download that failed while a copy is here still reports success: the copy plays,
+    /// and this says why it is not the new one.
     /// </summary>
-    public static string? Trouble { get; private set; }
+    public static string? Trouble => downloadTrouble ?? sizeTrouble ?? catalogTrouble;
 
     /// <summary>Calls back the bytes that the chapter still has to download, or -1 when that cannot be found out.</summary>
     public void GetDownloadSize(int chapterIndex, Action<long> callback)
@@ -37,11 +40,8 @@ public sealed partial class ChaptersManager
         var check = Packages.CheckCatalog().Wrap();
         yield return check;
         catalogCheckedAt = Time.UnscaledElapsed;
-        if (check.Status == JobStatus.Failed)
-        {
-            Log.Warning($"The catalog was not checked. {check.Handle.Error}");
-            Trouble = check.Handle.Refusal;
-        }
+        catalogTrouble = check.Handle.Refusal;
+        if (check.Status == JobStatus.Failed) Log.Warning($"The catalog was not checked. {check.Handle.Error}");
 
         if (check.Result is not { Count: > 0 } changed) yield break;
         Log.Message("Updating the catalog");
@@ -50,6 +50,7 @@ public sealed partial class ChaptersManager
 
     private static IEnumerator _GetDownloadSize(Chapter chapter, Action<long> callback)
     {
+        downloadTrouble = null;
         if (chapter.builtInPlayer)
         {
             yield return null;
@@ -63,7 +64,7 @@ public sealed partial class ChaptersManager
             yield break;
         }
 
-        Trouble = null;
+        sizeTrouble = null;
         yield return UpdateCatalog();
         var query = Packages.DownloadSize(chapter.PackageNames).Wrap();
         yield return query;
@@ -75,7 +76,7 @@ public sealed partial class ChaptersManager
         else
         {
             Log.Error($"Failed to get the download size: {query.Handle.Error}");
-            Trouble ??= query.Handle.Refusal;
+            sizeTrouble = query.Handle.Refusal;
             callback(-1);
         }
     }
@@ -106,7 +107,7 @@ public sealed partial class ChaptersManager
         if (succeeded) Log.Message("Dependencies downloaded");
         else Log.Warning(download.Handle.Error);
         var present = succeeded || Packages.HasCopy(chapter.PackageNames);
-        if (!succeeded) Trouble = download.Handle.Refusal ?? (present ? Texts.Of("update-unanswered") : null);
+        if (!succeeded) downloadTrouble = download.Handle.Refusal ?? (present ? Texts.Of("update-unanswered") : null);
         onComplete?.Invoke(present);
     }
 
