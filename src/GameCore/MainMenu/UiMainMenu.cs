@@ -33,7 +33,11 @@ public sealed partial class UiMainMenu : UiBehaviour
         if (!SavedScene.IsExists) return;
         var scene = Chapters.GetSceneInfo(SavedScene.name);
         if (scene is null) ContinueIfThere(chapter: 0);
-        else WithChapter(scene.chapter.index, () => ContinueIfThere(scene.chapter.index), tryAgain: OnClick_LoadGame);
+        else DownloadChapter(scene.chapter.index, isPresent =>
+        {
+            if (isPresent) ContinueIfThere(scene.chapter.index);
+            else TroubleUi.Tell("room-gone-title", Texts.Of("room-gone-chapter"), "room-fetch", OnClick_LoadGame);
+        });
     }
 
     public void OnClick_Options() => Ui.Show<OptionsWindow>();

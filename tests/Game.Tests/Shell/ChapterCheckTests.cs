@@ -86,6 +86,23 @@ public sealed class ChapterCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_game_saved_in_a_chapter_that_cannot_be_fetched_says_so_and_fetches_it_when_asked()
+    {
+        var catalog = site.Files.Read(Catalog.FileName)!;
+        site.Files.Delete(Catalog.FileName);
+        using var game = TestGame.Empty(SmallManor.Content(cellarIsBuiltIn: false), new RunOptions { DataFolder = data });
+        game.Run(() => SavedScene.name = "Cellar");
+        game.Game.Host.Network.IsReachable = true;
+        game.Game.StartAtTitle();
+        game.Tap("continue").Until(() => game.Shows("Trouble"));
+        Assert.Contains("not on this device", Message(game));
+        Assert.Equal("Cellar", game.ExpectError("download size").Run(() => SavedScene.name));
+
+        site.Files.With(Catalog.FileName, catalog);
+        game.Wait(10).Tap("Trouble/page/action").Arrive("Cellar");
+    }
+
+    [Fact]
     public void The_wait_for_a_catalog_that_does_not_come_can_be_given_up()
     {
         site.StallsOn = Catalog.FileName;
