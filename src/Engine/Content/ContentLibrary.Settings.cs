@@ -39,21 +39,36 @@ public sealed partial class ContentLibrary
     /// <summary>Read again only when its bytes change, so that each mistake is logged once.</summary>
     private OwnSettings? ReadOwnSettings()
     {
-        var data = world.Host.Data;
-        var bytes = data.Read(ContentIndex.SettingsFile);
-        if (bytes is null && !data.Exists(ContentIndex.SettingsFile)) return own = null;
+        var (bytes, unreadable) = ReadOwnBytes();
+        if (bytes is null && unreadable is null) return own = null;
         if (own is { } known && (known.Bytes is null ? bytes is null : bytes is not null && known.Bytes.AsSpan().SequenceEqual(bytes))) return known;
 
         own = new OwnSettings(bytes);
         if (bytes is null)
         {
-            own.Report(world.Log, "It is not a file that can be read.");
+            own.Report(world.Log, unreadable!);
             return own;
         }
 
         var content = new BuiltContent(null, isChecked: false, mistake => own.Report(world.Log, mistake));
         content.Try(() => own.Merged = Index.ReadYaml(ContentIndex.SettingsFile).Merge(Yaml.Parse(Encoding.UTF8.GetString(bytes), "own").AsMapping()));
         return own;
+    }
+
+    /// <summary>The file's bytes, or why a file that is there cannot be read; neither when there is none.</summary>
+    private (byte[]? Bytes, string? Unreadable) ReadOwnBytes()
+    {
+        try
+        {
+            var data = world.Host.Data;
+            return data.Read(ContentIndex.SettingsFile) is { } bytes ? (bytes, null)
+                : data.Exists(ContentIndex.SettingsFile) ? (null, "It is not a file that can be read.")
+                : (null, null);
+        }
+        catch (IOException refused)
+        {
+            return (null, refused.Message);
+        }
     }
 
     private T Read<T>(BuiltContent content, string path, Func<Mapping> settings)

@@ -118,7 +118,7 @@ public sealed class ContentTests
     {
         public bool Exists(string path) => path == "settings.yaml";
 
-        public byte[]? Read(string path) => null;
+        public byte[]? Read(string path) => throw new IOException("It is not a plain file.");
 
         public IReadOnlyList<string> List(string directory) => [];
 

@@ -106,7 +106,9 @@ public sealed class DownloadTests : IDisposable
             Download(game);
             Spoil(Publish("Oilcan"), fault);
             game.Game.World.Packages.StallSeconds = 1;
+            site.Asked.Clear();
             Assert.True(Download(game).Succeeded);
+            Assert.Single(site.Asked, path => path == Catalog.FileName);
             Assert.Contains(game.Logged, line => line.Contains(complaint));
             var trouble = game.Run(() => ChaptersManager.Trouble);
             if (told is null) Assert.Null(trouble);
