@@ -11,15 +11,17 @@ public sealed class SaveNoticeWatch : Component
         if (Ui.GetCurrentIn(UiTabGroup.Overlay) is not null) return;
         if (!toldOfDamage && Preferences.Damage is { } damage)
         {
-            if (Hud.Show<SaveSetAsideUi>() is not { } notice) return;
-            notice.Tell(damage);
-            notice.OnClosed = () => toldOfDamage = true;
+            var text = new Term(damage.LastGoodCopyLoaded ? "save-set-aside" : "save-set-aside-afresh").With([new("FOLDER", damage.Folder)]);
+            Tell("save-set-aside-title", text, () => toldOfDamage = true);
         }
         else if (!toldOfTrouble && Preferences.Trouble is { } trouble)
         {
-            if (Hud.Show<CannotSaveUi>() is not { } notice) return;
-            notice.Tell(trouble);
-            notice.OnClosed = () => toldOfTrouble = true;
+            Tell("cannot-save-title", new Term("cannot-save").With([new("FOLDER", trouble.Folder), new("REASON", trouble.Reason)]), () => toldOfTrouble = true);
         }
+    }
+
+    private static void Tell(string title, string text, Action told)
+    {
+        if (TroubleUi.Tell(title, text, "very-well", told) is { } notice) notice.OnClosed = told;
     }
 }
