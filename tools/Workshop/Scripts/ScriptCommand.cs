@@ -21,6 +21,7 @@ public static class ScriptCommand
         script.Mistakes.ForEach(mistake => Console.Error.WriteLine($"{file}:{mistake.Line}: error: {mistake.Message}"));
         if (script.Mistakes.Count > 0) return false;
 
+        BakeCommand.Freshen();
         using var game = new GameRun(options);
         if (from is null) game.StartAtTitle();
         else game.NewGameIn(from);
