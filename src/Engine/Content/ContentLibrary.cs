@@ -134,7 +134,7 @@ public sealed partial class ContentLibrary : ISceneSource
     private void Report(Mistake mistake)
     {
         if (found is not null) found.Add(mistake);
-        else world.Log.Error(mistake.ToString());
+        else if (!mistake.IsWarning) world.Log.Error(mistake.ToString());
     }
 
     private SceneObject? Build(BuiltContent content, string path, string name)

@@ -83,6 +83,16 @@ public sealed class CheckTests
         Assert.Equal("content/chapter-1/Scene4/scene.yaml:7:14", mistake.Origin.ToString());
     }
 
+    [Fact]
+    public void A_thing_under_the_speech_bubble_is_told_as_a_warning()
+    {
+        // In the dispensary's drawing the spilled draught lies at the bottom middle, and the lamp is clear of everything.
+        var found = Found(With(Room.Replace("lamp: { opens: jars }", "lamp: { opens: jars }\n      spill: { pickup: Draught }")));
+        var warning = Assert.Single(found);
+        Assert.Equal(("content/chapter-1/Scene4/scene.yaml:11", true), (warning.Origin.Outermost.ToString(), warning.IsWarning));
+        Assert.Contains("'spill' can be tapped, but lies under the speech bubble", warning.Message);
+    }
+
     private static List<Mistake> Found(MemoryFolder content) =>
         [.. CheckCommand.Mistakes(content).Where(mistake => mistake.Origin.Outermost.File.StartsWith("chapter-1/Scene4", StringComparison.Ordinal))];
 

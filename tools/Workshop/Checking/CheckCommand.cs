@@ -23,9 +23,10 @@ public static class CheckCommand
     {
         arguments.End();
         if (!BakeCommand.Command.Run(arguments)) return false;
-        var mistakes = Mistakes();
-        mistakes.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"Checked the content: {mistakes.Count} mistakes.");
-        return mistakes.Count == 0;
+        var found = Mistakes();
+        found.ForEach(Console.Error.WriteLine);
+        var warnings = found.Count(mistake => mistake.IsWarning);
+        Console.WriteLine($"Checked the content: {found.Count - warnings} mistakes, {warnings} warnings.");
+        return found.Count == warnings;
     }
 }
