@@ -40,6 +40,13 @@ public sealed class SmallRoomTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_strongroom_is_finished_from_wherever_a_storm_left_its_rollers_and_its_dial()
+    {
+        var options = new RunOptions { Content = Baked() };
+        Assert.All(Enumerable.Range(0, 4), seed => Assert.Null(Storm.Run(options, "Strongroom", seed).Failure));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private DiskFolder Baked()
