@@ -49,7 +49,8 @@ public sealed class CheckTests
     [InlineData("walkthrough.yaml:1", "Unknown object 'spon'. Did you mean 'spoon'?", "tap spoon", "tap spon")]
     [InlineData("walkthrough.yaml:2", "Unknown item 'Spon'. Did you mean 'Spoon'?", "use Spoon on", "use Spon on")]
     [InlineData("walkthrough.yaml:2", "Unknown object 'chiar'", "on chair", "on chiar")]
-    [InlineData("walkthrough.yaml:3", "Unknown action 'dail'", "tap way-in", "dail way-in")]
+    [InlineData("walkthrough.yaml:3", "Unknown action 'dail': a line starts with tap, drag,", "tap way-in", "dail way-in")]
+    [InlineData("walkthrough.yaml:2", "Write it as 'use ITEM on OBJECT'.", "use Spoon on chair", "use Spoon chair")]
     [InlineData("walkthrough.yaml:1", "Unknown step 'pick-spon'", "pick-spoon:", "pick-spon:")]
     [InlineData("walkthrough.yaml:1", "Unknown item 'Spoom'", "pick-spoon:", "carries: [Spoom]\npick-spoon:")]
     public void A_walkthrough_line_that_names_what_is_not_there_is_told_by_its_line(string at, string says, string line, string wrong)

@@ -39,12 +39,18 @@ public sealed class Walkthrough
         ["use", var item, "on", var thing] => performer => performer.Use(item, thing),
         ["combine", var item, "with", var other] => performer => performer.Combine(item, other),
         ["solve", var name] when Solvers.Named(line, name) is var solver => performer => solver.Solve(performer.Player),
+        ["use", ..] => throw line.Mistake("Write it as 'use ITEM on OBJECT'."),
+        ["combine", ..] => throw line.Mistake("Write it as 'combine ITEM with ITEM'."),
+        ["solve", ..] => throw line.Mistake("Write it as 'solve NAME'."),
+        [var verb, ..] when !Enum.GetNames<Verb>().Any(name => name.ToLowerInvariant() == verb) => throw line.Mistake($"Unknown action '{verb}': a line starts with {Actions}."),
         _ => new Script([line.Text]) switch
         {
             { Lines: [var action] } => performer => performer.Perform(action),
             var wrong => throw line.Mistake(wrong.Mistakes.FirstOrDefault().Message ?? "An action is missing."),
         },
     };
+
+    private static string Actions => string.Join(", ", Enum.GetNames<Verb>().Select(verb => verb.ToLowerInvariant()).Concat(["use", "combine"])) + " or solve";
 
     /// <summary>The objects and items that a line names, each with its kind.</summary>
     public static IEnumerable<(string Kind, string Name)> Names(Scalar line) => line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
