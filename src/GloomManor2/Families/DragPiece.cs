@@ -12,6 +12,9 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     /// <summary>Answers a drag that let it go where it does nothing, as its kind decides by <see cref="Miss"/>.</summary>
     public SceneEvent Missed = new();
 
+    /// <summary>Answers a tap: it was taken up and let go again without a drag.</summary>
+    public SceneEvent Tapped = new();
+
     public static TSelf? selected { get => field.OrNull(); private set; }
 
     public bool IsHeld => selected == this;
@@ -105,5 +108,6 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
         if (!IsHeld || pointer.Id != pointerId) return;
         LetGo();
         OnDropped();
+        if (!dragged) Tapped.Invoke();
     }
 }

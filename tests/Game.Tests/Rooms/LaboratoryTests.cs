@@ -121,6 +121,31 @@ public sealed class LaboratoryTests
     }
 
     [Fact]
+    public void The_solved_plate_names_the_luminol_it_hands_over_and_then_closes_by_itself()
+    {
+        using var game = TestGame.In("Scene8");
+        game.Tap("cabinet").Wait(1);
+        Stroke(game, NineDotStroke);
+        Lift(game, NineDotStroke[^1]);
+        game.Wait(0.5);
+        Assert.Contains("luminol", Said(game));
+        Assert.Equal("plate", game.Game.State("View"));
+        game.Wait(3);
+        Assert.Equal("room", game.Game.State("View"));
+    }
+
+    [Theory]
+    [InlineData("red-salt", "flask", "Not with my fingers")]
+    [InlineData("water", "lye", "over the flask")]
+    public void A_drag_on_the_bench_that_does_nothing_is_answered(string from, string to, string words)
+    {
+        using var game = TestGame.In("Scene8");
+        game.Tap("bench").Wait(1).Drag(from, to: to).Wait(0.3);
+        Assert.Contains(words, Said(game));
+        Assert.Equal("", Record(game));
+    }
+
+    [Fact]
     public void Every_failed_stroke_is_answered_from_a_lone_stud_to_a_stroke_begun_on_a_dent()
     {
         using var game = TestGame.In("Scene8");
