@@ -79,6 +79,7 @@ public sealed class LaboratoryTests
         Stroke(game, "stud-5", "stud-6", "stud-4");
         Assert.Contains("Cannot connect backwards!", game.Logged);
         Assert.Equal(["stud-5", "stud-6"], Connected(game));
+        // The next stroke begins at once, through studs that the last one has only just passed.
         Lift(game, "stud-4");
 
         Stroke(game, "stud-1", "stud-2", "stud-5", "stud-4", "stud-7", "stud-8");
