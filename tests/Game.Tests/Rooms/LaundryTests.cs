@@ -15,9 +15,10 @@ public sealed class LaundryTests
         Assert.Equal(Where("place-2"), Where("piece-1"));
         Assert.Equal(Where("place-1"), Where("piece-6"));
 
-        // The ring is full: the moon is stopped by the button on its place, and snaps back, unheard.
-        game.Drag("piece-1", to: "place-1");
+        // The ring is full: the moon is stopped by the button on its place, snaps back, and Nora says why.
+        game.Drag("piece-1", to: "place-1").Wait(0.3);
         Assert.Equal(Where("place-2"), Where("piece-1"));
+        Assert.Contains("will not slide", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
 
         SolveBox(game);
         Assert.True(game.Holds("BoxSolved"));
