@@ -213,6 +213,14 @@ public sealed class ColdRoomTests
     }
 
     [Fact]
+    public void An_empty_gap_of_the_sum_board_says_what_goes_in_it()
+    {
+        using var game = AtTheBoard();
+        game.Wait(5).Tap("M");
+        Assert.Contains("A magnet goes in it", Said(game));
+    }
+
+    [Fact]
     public void The_magnets_in_the_tray_are_in_sight_while_nora_speaks_of_them()
     {
         using var game = AtTheBoard();

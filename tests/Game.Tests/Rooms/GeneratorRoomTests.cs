@@ -45,6 +45,12 @@ public sealed class GeneratorRoomTests
     public void A_plug_counts_only_in_its_own_socket_and_one_dropped_short_goes_back_to_the_rail()
     {
         using var game = TestGame.In("Scene11");
+        game.Tap("patch-board").Wait(5);
+        var (_, fresh) = game.Player.Aim("plug-1");
+        game.Player.Drag(fresh, fresh + new Vector2(0, 180));
+        Assert.Contains("springs back", Said(game));
+
+        game.Tap("back").Wait(1);
         Patch(game);
         Assert.True(Powered(game));
 

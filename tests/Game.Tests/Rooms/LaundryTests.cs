@@ -119,6 +119,10 @@ public sealed class LaundryTests
         game.Tap("handle").Wait(1).Tap("back").Wait(1).Tap("machine").Wait(0.5).Use("CrankHandle", on: "crank-boss").Wait(0.5);
 
         var needle = () => game.Run(() => Find<RotationalLock>("needle").Angle);
+        game.Drag("needle", to: "porthole").Wait(0.3);
+        Assert.Contains("will not be pushed", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        Assert.Equal(-100, needle(), 1);
+
         game.Player.Turn("valve-1", -90);
         game.Wait(2);
         Assert.Equal(-100 + 100 / 3f, needle(), 1);
