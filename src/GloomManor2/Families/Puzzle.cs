@@ -4,6 +4,8 @@ public abstract class Puzzle : TolLogicBehaviourBase
     /// <summary>Whether it has been set up.</summary>
     public bool initialized { get; private set; }
 
+    private bool started;
+
     public bool Solved
     {
         get => Custom.Utils.GetProgressFlag(nameof(Solved), Prefix);
@@ -45,7 +47,14 @@ public abstract class Puzzle : TolLogicBehaviourBase
 
     protected override void OnStart()
     {
+        started = true;
         if (SetsUpAFrameLate) StartRoutine(InitializeNextFrame());
+    }
+
+    // Closing its view in the frame between its start and its set-up stops the routine that was to set it up.
+    protected override void OnEnable()
+    {
+        if (SetsUpAFrameLate && started && !initialized) StartRoutine(InitializeNextFrame());
     }
 
     private IEnumerator InitializeNextFrame()

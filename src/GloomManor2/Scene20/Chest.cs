@@ -120,6 +120,7 @@ public sealed class Chest : Puzzle
     // A turn cut short by closing the view is finished when it opens again, or the blocker would stay for good.
     protected override void OnEnable()
     {
+        base.OnEnable();
         if (!turnCutShort) return;
         turnCutShort = false;
         foreach (var cell in Cells) cell.sr.SetAlpha(1);
@@ -223,6 +224,8 @@ public sealed class Chest : Puzzle
             foreach (var cell in cells) cell.sr.SetAlpha(t / aiTurnDelay * 2);
             yield return null;
         }
+
+        foreach (var cell in cells) cell.sr.SetAlpha(1);
     }
 
     private static bool IsEmpty(Position cell) => cell.figure == Figure.None;

@@ -115,6 +115,17 @@ public sealed class BubblesTests
         Assert.Equal((false, 100f), (right.active, right.charge));
     }, With(Rings((-3, -2.6f))));
 
+    [Fact]
+    public void A_toy_whose_view_is_closed_before_it_has_set_up_sets_up_when_the_view_opens_again() => TestGame.Isolated(game =>
+    {
+        var toy = Find<Scene18.Bubbles>("toy");
+        Assert.False(toy.initialized);
+        Reopen();
+        game.Wait(1.2);
+        Assert.True(toy.initialized);
+        Assert.Equal(100, toy.pipeLeft.charge);
+    }, With(Rings((-3, -2.6f))));
+
     private static void Near(Vector2 expected, Vector2 actual, float within = 0.001f) =>
         Assert.True(Vector2.Distance(expected, actual) < within, $"{actual} is not at {expected}.");
 }
