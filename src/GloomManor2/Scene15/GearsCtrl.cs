@@ -29,7 +29,7 @@ public sealed class GearsCtrl : Puzzle
     public Term[] reachLines = [];
 
     /// <summary>Degrees by which a wheel that is off its own arbor hangs askew, so that no misplaced wheel looks seated.</summary>
-    public float looseTilt = 32;
+    public float looseTilt = 50;
 
     private SoundManager.SoundHandle leftSound;
     private SoundManager.SoundHandle rightSound;
@@ -153,7 +153,7 @@ public sealed class GearsCtrl : Puzzle
         var running = true;
         foreach (var gear in gears)
         {
-            gear.tr.Tilt = gear.OnCorrectPosition ? Vector2.Zero : new Vector2(0, looseTilt);
+            gear.tr.Tilt = gear.OnCorrectPosition ? Vector2.Zero : new Vector2(looseTilt * 0.6f, looseTilt);
             running &= gear.OnCorrectPosition;
             if (!running)
             {
