@@ -28,6 +28,9 @@ public sealed class GearsCtrl : Puzzle
     /// <summary>What a look at the hammer wheel finds: one line for each number of movable wheels that the train turns, from none to all.</summary>
     public Term[] reachLines = [];
 
+    /// <summary>Said when a wheel is let go away from every arbor, and goes back.</summary>
+    public Term? strayLine;
+
     /// <summary>Degrees by which a wheel that is off its own arbor hangs askew, so that no misplaced wheel looks seated.</summary>
     public float looseTilt = 50;
 
@@ -84,7 +87,11 @@ public sealed class GearsCtrl : Puzzle
         var drop = gear.tr.Position;
         var target = gears.Where(other => other.circleCollider.Contains(drop.XY))
             .MinBy(other => Vector3.DistanceSquared(other.Transform.Position, drop));
-        if (target is null) return true;
+        if (target is null)
+        {
+            if (strayLine is not null) DezariZozoz.Instance.Dialogs.Say(strayLine.Text, -1);
+            return true;
+        }
 
         gear.ResetDrag();
         Swap(gear, target);
