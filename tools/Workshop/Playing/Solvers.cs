@@ -4,7 +4,7 @@ namespace Workshop;
 internal static class Solvers
 {
     private static readonly Dictionary<string, Type> All = typeof(ISolver).Assembly.GetTypes()
-        .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(ISolver)))
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISolver)))
         .ToDictionary(type => type.Name.Replace("Solver", ""));
 
     public static ISolver Named(Scalar line, string name) =>
