@@ -2,7 +2,12 @@
 public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, IDrag, IPointerUp, IDragEnd
     where TSelf : DragPiece<TSelf>
 {
+    private const float StillDistance = 0.02f;
+
     private int pointerId;
+
+    /// <summary>Called when a drag lets it go where the drag found it: the drag did nothing, and should say why.</summary>
+    public SceneEvent draggedInVain = new();
 
     public static TSelf? selected { get => field.OrNull(); private set; }
 
@@ -84,7 +89,9 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     private void Drop(PointerEvent pointer)
     {
         if (!IsHeld || pointer.Id != pointerId) return;
+        var inVain = pointer.IsDragging && Vector3.Distance(Moved.Position, dragStartPos) < StillDistance;
         LetGo();
         OnDropped();
+        if (inVain) draggedInVain.Invoke();
     }
 }
