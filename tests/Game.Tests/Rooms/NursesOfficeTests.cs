@@ -13,6 +13,7 @@ public sealed class NursesOfficeTests
 
         game.Tap("tile-1").Wait(0.5);
         Assert.Equal(start, Places(game));
+        Assert.Contains("beside the gap", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
 
         Bench.Find<Scene4.Cabinet>("cabinet").itemsMoveSpeed = 1;
         game.Tap("tile-3");
@@ -35,7 +36,7 @@ public sealed class NursesOfficeTests
     }
 
     [Fact]
-    public void A_wrong_number_is_answered_and_a_half_dialled_one_survives_a_restart()
+    public void A_wrong_number_is_answered_a_half_dialled_one_survives_a_restart_and_a_drag_dials_too()
     {
         using var game = TestGame.In("Scene4");
         game.Tap("scissors").Tap("medicine-chest");
@@ -49,7 +50,9 @@ public sealed class NursesOfficeTests
 
         game.Tap("hole-6").Tap("hole-1").Restart();
         if (game.Shows("telephone")) game.Tap("telephone");
-        Assert.True(game.Tap("hole-9").Tap("hole-3").Holds("Rang"));
+
+        // A finger drawn round from a hole dials it as a tap does.
+        Assert.True(game.Drag("hole-9", to: "wheel").Drag("hole-3", to: "wheel").Holds("Rang"));
     }
 
     private static System.Numerics.Vector2[] Places(TestGame game) =>
