@@ -13,7 +13,6 @@ public sealed class NursesOfficeTests
 
         game.Tap("tile-1").Wait(0.5);
         Assert.Equal(start, Places(game));
-        Assert.Contains("beside the gap", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
 
         Bench.Find<Scene4.Cabinet>("cabinet").itemsMoveSpeed = 1;
         game.Tap("tile-3");
@@ -23,11 +22,13 @@ public sealed class NursesOfficeTests
     });
 
     [Fact]
-    public void Leaving_the_cabinet_just_after_the_last_move_keeps_the_win()
+    public void A_tile_that_cannot_move_says_why_and_leaving_just_after_the_last_move_keeps_the_win()
     {
         using var game = TestGame.In("Scene4");
         game.Tap("medicine-chest");
         Assert.False(game.Shows("home-1"));
+        game.Wait(5).Tap("tile-1");
+        Assert.Contains("beside the gap", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
         foreach (var tile in Solution) game.Tap($"tile-{tile}").Wait(0.3);
         Assert.True(game.Shows("home-1"));
         Assert.False(game.Holds("CabinetOpen"));
