@@ -2,12 +2,18 @@
 public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, IDrag, IPointerUp, IDragEnd
     where TSelf : DragPiece<TSelf>
 {
-    private const float StillDistance = 0.02f;
-
     private int pointerId;
+    private bool dragged;
+    private bool refusedDrag;
 
-    /// <summary>Called when a drag lets it go where the drag found it: the drag did nothing, and should say why.</summary>
-    public SceneEvent draggedInVain = new();
+    /// <summary>Answers a drag of it that could not take it, such as a piece that is fixed for now.</summary>
+    public SceneEvent Refused = new();
+
+    /// <summary>Answers a drag that let it go where it does nothing, as its kind decides by <see cref="Miss"/>.</summary>
+    public SceneEvent Missed = new();
+
+    /// <summary>Answers a tap: it was taken up and let go again without a drag.</summary>
+    public SceneEvent Tapped = new();
 
     public static TSelf? selected { get => field.OrNull(); private set; }
 
@@ -32,6 +38,8 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     public void OnDragBegin(PointerEvent pointer)
     {
         if (TakenByDragging) Take(pointer);
+        if (IsHeld && pointer.Id == pointerId) dragged = true;
+        else refusedDrag = selected is null;
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -47,6 +55,9 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     public void OnDragEnd(PointerEvent pointer)
     {
         if (TakenByDragging) Drop(pointer);
+        if (!refusedDrag) return;
+        refusedDrag = false;
+        Refused.Invoke();
     }
 
     /// <summary>Ends its drag, if it is held, and leaves it where it is.</summary>
@@ -62,6 +73,12 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     protected virtual void DragTo(Vector3 lifted) => Moved.Position = lifted;
 
     protected abstract void OnDropped();
+
+    /// <summary>Called from <see cref="OnDropped"/> when the drop did nothing: a drag that did so is answered, a tap is not.</summary>
+    protected void Miss()
+    {
+        if (dragged) Missed.Invoke();
+    }
 
     /// <summary>It was disabled while held, and is back where the drag began.</summary>
     protected virtual void OnPutBack()
@@ -82,16 +99,15 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     private void Take(PointerEvent pointer)
     {
         if (selected is not null || !CanBeTaken) return;
-        (selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, Moved.Position);
+        (selected, pointerId, dragStartPos, dragged) = ((TSelf)this, pointer.Id, Moved.Position, false);
         OnTaken(pointer);
     }
 
     private void Drop(PointerEvent pointer)
     {
         if (!IsHeld || pointer.Id != pointerId) return;
-        var inVain = pointer.IsDragging && Vector3.Distance(Moved.Position, dragStartPos) < StillDistance;
         LetGo();
         OnDropped();
-        if (inVain) draggedInVain.Invoke();
+        if (!dragged) Tapped.Invoke();
     }
 }
