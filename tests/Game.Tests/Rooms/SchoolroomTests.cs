@@ -104,7 +104,7 @@ public sealed class SchoolroomTests
     }
 
     [Fact]
-    public void The_voyage_keeps_its_calls_through_a_look_at_the_map_and_each_stop_says_how_far_it_came()
+    public void Each_stop_of_the_voyage_says_how_far_it_came_and_a_look_at_the_map_starts_it_again_with_its_marks_cleared()
     {
         using var game = TestGame.In("Scene16");
         game.Tap("room-globe").Wait(0.5);
@@ -112,12 +112,14 @@ public sealed class SchoolroomTests
         game.Player.Turn("ship", -140);
         Assert.Equal([true, false, false], Calls());
         Assert.Equal(Texts.Of("globe-stops-1"), Said(game.Wait(0.2)));
-
-        game.Tap("back").Tap("room-map").Wait(0.5).Tap("back").Tap("room-globe").Wait(0.5);
-        Assert.Equal([true, false, false], Calls());
         game.Player.Turn("ship", -74);
         Assert.Equal([true, true, false], Calls());
         Assert.Equal(Texts.Of("globe-stops-2"), Said(game.Wait(0.2)));
+
+        game.Tap("back").Tap("room-map").Wait(0.5).Tap("back").Tap("room-globe").Wait(0.5);
+        Assert.Equal([false, false, false], Calls());
+        game.Player.Turn("ship", -140);
+        game.Player.Turn("ship", -74);
         game.Player.Turn("ship", 105);
         Assert.True(game.Wait(1).Holds("GlobeOpen"));
         Assert.Equal([true, true, true], Calls());

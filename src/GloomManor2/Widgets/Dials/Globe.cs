@@ -1,6 +1,7 @@
 /// <summary>
 /// A dial like a safe's: turned to each of its angles in order, each from the right side, and let go on the last. How far it has come
-/// is kept while the room lives, so a look elsewhere costs nothing, and shown by a mark for each angle reached.
+/// is shown by a mark for each angle reached, and lives only while it is enabled: a look elsewhere starts the voyage again, and the marks
+/// go with it.
 /// </summary>
 public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IValidated
 {
@@ -124,7 +125,11 @@ public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IVa
 
     protected override void OnEnable() => ShowReached();
 
-    protected override void OnDisable() => StopDragging();
+    protected override void OnDisable()
+    {
+        (_validAngleLastFrame, _currentAngle) = (false, 0);
+        StopDragging();
+    }
 
     private void JudgeTurn(float turn)
     {
