@@ -6,7 +6,6 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     where TSelf : DragPiece<TSelf>
 {
     private int pointerId;
-    private bool held;
     private bool dragged;
     private bool refusedDrag;
 
@@ -21,7 +20,7 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
 
     public static TSelf? selected { get => field.OrNull(); private set; }
 
-    public bool IsHeld => held;
+    public bool IsHeld { get; private set; }
 
     /// <summary>Its world position when it was pressed.</summary>
     protected Vector3 dragStartPos { get; private set; }
@@ -46,7 +45,7 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     {
         if (TakenByDragging) Take(pointer);
         if (IsHeld && pointer.Id == pointerId) dragged = true;
-        else refusedDrag = !held && (selected is null || !OneAtATime);
+        else refusedDrag = !IsHeld && (selected is null || !OneAtATime);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -70,8 +69,8 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     /// <summary>Ends its drag, if it is held, and leaves it where it is.</summary>
     public void LetGo()
     {
-        if (!held) return;
-        held = false;
+        if (!IsHeld) return;
+        IsHeld = false;
         if (selected == this) selected = null;
     }
 
@@ -110,8 +109,8 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
 
     private void Take(PointerEvent pointer)
     {
-        if (held || (OneAtATime && selected is not null) || !CanBeTaken) return;
-        (held, pointerId, dragStartPos, dragged) = (true, pointer.Id, Moved.Position, false);
+        if (IsHeld || (OneAtATime && selected is not null) || !CanBeTaken) return;
+        (IsHeld, pointerId, dragStartPos, dragged) = (true, pointer.Id, Moved.Position, false);
         if (OneAtATime) selected = (TSelf)this;
         OnTaken(pointer);
     }
