@@ -118,9 +118,7 @@ public sealed class SchoolroomTests
 
         game.Tap("back").Tap("room-map").Wait(0.5).Tap("back").Tap("room-globe").Wait(0.5);
         Assert.Equal([false, false, false], Calls());
-        game.Player.Turn("ship", -140);
-        game.Player.Turn("ship", -74);
-        game.Player.Turn("ship", 105);
+        game.Player.Turn("ship", 74, -74, 105);
         Assert.True(game.Wait(1).Holds("GlobeOpen"));
         Assert.Equal([true, true, true], Calls());
 
