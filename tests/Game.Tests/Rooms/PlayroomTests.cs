@@ -29,6 +29,29 @@ public sealed class PlayroomTests
     }
 
     [Fact]
+    public void A_bit_slid_onto_another_trades_places_with_it_and_one_let_go_on_no_bit_slides_back_and_says_how()
+    {
+        using var game = Given(["ToyWound", "MazesSolved"]);
+        game.Tap("tin-toy").Wait(0.5).Tap("drawer-open").Wait(0.5);
+        var start = XOf(game);
+
+        game.Drag("bit-1", "bit-4").Wait(1.5);
+        float[] swapped = [start[3], start[1], start[2], start[0], start[4]];
+        Assert.Equal(swapped, XOf(game));
+        Assert.DoesNotContain(true, game.Run(() => Bits.Select(bit => Thing($"{bit}-mark").ActiveSelf).ToArray()));
+
+        var bit = game.Player.Aim("bit-2").Point;
+        game.Player.Drag(bit, new Vector2(bit.X + 30, bit.Y));
+        game.Wait(1);
+        Assert.Equal(swapped, XOf(game));
+        Assert.Contains("slides back", Said(game));
+
+        // Taps still work beside it.
+        game.Tap("bit-2").Tap("bit-3").Wait(1.2);
+        Assert.True(game.Holds("KeyMended"));
+    }
+
+    [Fact]
     public void Only_straight_jumps_over_one_peg_count_and_five_pegs_left_solve_the_box_until_it_is_reset()
     {
         using var game = TestGame.In("Scene14");
