@@ -16,6 +16,12 @@ public sealed class Box : Puzzle
     /// <summary>Heard when a jump is refused, so that a wrong move is not met by silence.</summary>
     public SoundClip? refuseSound;
 
+    /// <summary>Raised with the refusal's sound, for a jump that is not straight over one peg into an empty hole.</summary>
+    public SceneEvent Refused = new();
+
+    /// <summary>Raised when an empty hole is tapped while no peg is marked.</summary>
+    public SceneEvent NothingMarked = new();
+
     public int maxItemsOnToSolve = 5;
     public int maxItemsInRow = 1;
     public OnColliderClick[] itemsTriggers = [];
@@ -42,13 +48,15 @@ public sealed class Box : Puzzle
         if (selected is null)
         {
             if (item.On) item.Selected = true;
+            else NothingMarked.Invoke();
             return;
         }
 
-        if (item.On) return;
-        if (!TryJump(selected, item))
+        // A peg tapped while another is marked changes nothing: the marked one must be let go first.
+        if (item.On || !TryJump(selected, item))
         {
             SoundManager.Play(refuseSound);
+            Refused.Invoke();
             return;
         }
 

@@ -56,8 +56,13 @@ public sealed class PlayroomTests
     {
         using var game = TestGame.In("Scene14");
         game.Tap("toy-box").Wait(0.5);
-        // A diagonal jump, and a step to the next hole with no peg between, are refused.
-        game.Tap("peg-12").Tap("peg-7").Tap("peg-12").Tap("peg-6").Tap("peg-7").Tap("peg-5");
+        game.Tap("peg-7");
+        Assert.Contains("tap the peg first", Said(game));
+
+        // A diagonal jump, and a step to the next hole with no peg between, are refused, and say what a jump is.
+        game.Tap("peg-12").Tap("peg-7");
+        Assert.Contains("straight along a row or a column", Said(game));
+        game.Tap("peg-12").Tap("peg-6").Tap("peg-7").Tap("peg-5");
         Assert.Equal(15, Pegs(game).Count);
         Assert.True(game.Run(() => Thing("peg-6-mark").ActiveSelf), "The first pick stays marked when a second peg is tapped.");
         game.Tap("peg-6");
