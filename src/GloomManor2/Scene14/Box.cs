@@ -22,6 +22,9 @@ public sealed class Box : Puzzle
     /// <summary>Raised when an empty hole is tapped while no peg is marked.</summary>
     public SceneEvent NothingMarked = new();
 
+    /// <summary>Raised when a hole of the solved board is tapped: it takes no more jumps.</summary>
+    public SceneEvent TappedSolved = new();
+
     public int maxItemsOnToSolve = 5;
     public int maxItemsInRow = 1;
     public OnColliderClick[] itemsTriggers = [];
@@ -37,7 +40,12 @@ public sealed class Box : Puzzle
 
     public void OnItemClick(Item item)
     {
-        if (Solved) return;
+        if (Solved)
+        {
+            TappedSolved.Invoke();
+            return;
+        }
+
         var selected = items.FirstOrDefault(each => each.Selected);
         if (item == selected)
         {

@@ -48,6 +48,8 @@ public sealed class AtticStairTests
         Assert.False(game.Shows("stud-1"));
         game.Use("StairFuse", on: "fuse-holder");
         Assert.Equal([1], Lit(game));
+        game.Tap("fuse-holder");
+        Assert.Contains("snug in its clips", Said(game));
 
         // No wire from the gate to the supply; the stud before the last is not taken back.
         game.Tap("stud-5").Tap("stud-2").Tap("stud-1");
@@ -74,6 +76,7 @@ public sealed class AtticStairTests
         game.Tap("stud-5");
         Assert.True(game.Holds("CircuitSolved"));
         Assert.True(game.Shows("solved") && !game.Shows("stud-1"));
+        Assert.Contains("Every lamp in one line", Said(game));
 
         game.Restart();
         if (!game.Shows("plate")) game.Tap("junction-box");

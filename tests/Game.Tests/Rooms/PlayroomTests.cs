@@ -117,6 +117,20 @@ public sealed class PlayroomTests
         Assert.False(wound.Shows("drawer-key-slid") || wound.Shows("drawer-key-mended"));
     }
 
+    [Theory]
+    [InlineData("box", "peg-1", "The game is over")]
+    [InlineData("mazes", "up", "All three are at their cheese")]
+    [InlineData("mazes", "wind-boss", "turns by itself")]
+    [InlineData("mazes", "walls-2", "Tin walls")]
+    public void What_is_done_still_answers_a_tap(string view, string thing, string words)
+    {
+        using var game = Given(["ToyWound", "MazesSolved"]);
+        game.Tap(view == "box" ? "toy-box" : "tin-toy").Wait(0.5);
+        if (view == "box") game.Run(() => Stage.FindAll<Scene14.Box>().Single().Solve());
+        game.Tap(thing).Wait(0.3);
+        Assert.Contains(words, Said(game));
+    }
+
     private static TestGame Given(string[] states)
     {
         var game = TestGame.In("Scene14");
