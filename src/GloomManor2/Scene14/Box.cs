@@ -74,6 +74,32 @@ public sealed class Box : Puzzle
         Win();
     }
 
+    /// <summary>A peg taken up by a beginning drag is marked, as a tap marks it.</summary>
+    public void LiftPeg(PointerEvent pointer)
+    {
+        if (Solved || ItemOf(pointer.Dragged) is not { On: true } peg) return;
+        foreach (var item in items) item.Selected = item == peg;
+    }
+
+    /// <summary>A drag let go over a hole is a tap on it, after the peg it started from.</summary>
+    public void DropPeg(PointerEvent pointer)
+    {
+        if (ItemOf(pointer.Dragged) is not { } from) return;
+        if (!from.Selected)
+        {
+            OnItemClick(from);
+            return;
+        }
+
+        if (ItemOf(pointer.Over) is { } onto && onto != from) OnItemClick(onto);
+        else
+        {
+            from.Selected = false;
+            SoundManager.Play(refuseSound);
+            Refused.Invoke();
+        }
+    }
+
     public void Solve()
     {
         if (Solved) return;
@@ -105,6 +131,8 @@ public sealed class Box : Puzzle
         PlumUtils.LoadCollection(names, OnCollection, Prefix);
         foreach (var item in items) item.On = names.Contains(item.trigger.Object.Name);
     }
+
+    private Item? ItemOf(SceneObject? thing) => items.Find(item => item.trigger.Object == thing);
 
     protected override void SetUp()
     {

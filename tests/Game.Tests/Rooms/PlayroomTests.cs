@@ -67,7 +67,10 @@ public sealed class PlayroomTests
         Assert.True(game.Run(() => Thing("peg-6-mark").ActiveSelf), "The first pick stays marked when a second peg is tapped.");
         game.Tap("peg-6");
 
-        foreach (var (from, to) in Way.Take(9)) game.Tap(from).Tap(to);
+        // A peg dragged into its hole jumps as one tapped and then its hole does.
+        game.Drag(Way[0].Item1, Way[0].Item2);
+        Assert.Equal(14, Pegs(game).Count);
+        foreach (var (from, to) in Way.Skip(1).Take(8)) game.Tap(from).Tap(to);
         Assert.Equal(6, Pegs(game).Count);
         Assert.False(game.Holds("PegsSolved"));
         game.Tap("peg-4").Tap("peg-2").Wait(1);
