@@ -42,14 +42,15 @@ public abstract class Puzzle : TolLogicBehaviourBase
         if (!SetsUpAFrameLate) Initialize();
     }
 
+    // The wait runs on the root: on the puzzle it would die with a view that is closed again in its first frame, and never set it up.
     protected override void OnStart()
     {
-        if (SetsUpAFrameLate) StartRoutine(InitializeNextFrame());
+        if (SetsUpAFrameLate) DezariZozoz.Instance.StartRoutine(InitializeNextFrame());
     }
 
     private IEnumerator InitializeNextFrame()
     {
         yield return null;
-        Initialize();
+        if (this.IsAlive()) Initialize();
     }
 }
