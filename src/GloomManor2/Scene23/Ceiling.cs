@@ -3,7 +3,7 @@ namespace Scene23;
 /// <summary>
 /// The ceiling's board of picture tiles. A tile dragged sideways slides its whole row with it, gaps and all, up or down its whole
 /// column, as far as the board allows, and the line snaps to whole cells when let go. It is solved when the listed cells show the listed
-/// pictures. The tiles stand on their starting cells at every visit: make the start by moves from the picture (<see cref="CeilingBoard"/>).
+/// pictures. The tiles stand on their starting cells at every visit: a start that slides of whole lines cannot bring to the picture is a mistake of the content check.
 /// </summary>
 public sealed class Ceiling : global::Puzzle, IPointerDown, IDrag, IPointerUp
 {
@@ -89,6 +89,14 @@ public sealed class Ceiling : global::Puzzle, IPointerDown, IDrag, IPointerUp
         SnapItemsToGrid();
     }
 
+    /// <summary>The tiles on their starting cells; one off the board is left out.</summary>
+    public SpriteView?[,] StartGrid()
+    {
+        var grid = new SpriteView?[cellsCount, cellsCount];
+        foreach (var item in items.Where(item => grid.GetAt(item.position, out _))) grid[item.position.X, item.position.Y] = item.sr;
+        return grid;
+    }
+
     /// <summary>Whether every listed cell shows its picture.</summary>
     public bool IsSolvedBy(SpriteView?[,] grid) =>
         correctPositions.All(pair => grid.GetAt(pair.position, out var tile) && tile is not null && tile.Sprite == pair.sprite);
@@ -141,8 +149,7 @@ public sealed class Ceiling : global::Puzzle, IPointerDown, IDrag, IPointerUp
 
     protected override void SetUp()
     {
-        itemsOnGrid = new SpriteView?[cellsCount, cellsCount];
-        foreach (var item in items) itemsOnGrid[item.position.X, item.position.Y] = item.sr;
+        itemsOnGrid = StartGrid();
         SnapItemsToGrid();
         itemsOnStart = CeilingBoard.Copy(itemsOnGrid);
         edgeHighlight.SetActive(false);

@@ -2,7 +2,7 @@ namespace Scene23;
 
 /// <summary>
 /// The ceiling's grid of tiles, indexed [x, y], and the moves that it allows: a row or a column slides whole, gaps and all, as far as
-/// its first and last tiles stay on the board. Every move can be undone, so a start made by moves from the picture can be solved.
+/// its first and last tiles stay on the board. Every move can be undone, so a start made by moves from the picture can be solved, and a search finds the way back.
 /// </summary>
 public static class CeilingBoard
 {
@@ -73,23 +73,6 @@ public static class CeilingBoard
         }
 
         return null;
-    }
-
-    /// <summary>A start for the room: the picture moved by that many legal moves, at random but the same for the same seed.</summary>
-    public static T?[,] Scramble<T>(T?[,] picture, int moves, int seed)
-        where T : class
-    {
-        var (grid, random) = (Copy(picture), new Random(seed));
-        Slide? last = null;
-        for (var move = 0; move < moves; move++)
-        {
-            var allowed = Slides(grid).Where(slide => last is not { } undone || slide.Horizontal != undone.Horizontal || slide.Line != undone.Line).ToArray();
-            if (allowed.Length == 0) break;
-            last = allowed[random.Next(allowed.Length)];
-            Shift(grid, last.Value);
-        }
-
-        return grid;
     }
 
     public static T?[,] Copy<T>(T?[,] grid)
