@@ -86,7 +86,7 @@ public sealed class Piano : Puzzle
             if (relay.On.ContainsKey(PointerKind.Down) && relay.On.ContainsKey(PointerKind.Up)) drawnToPlay.Add(key);
             relay[PointerKind.Enter].AddListener(pointer => SlideOnto(key, pointer));
             relay[PointerKind.Down].AddListener(_ => Press(key));
-            relay[PointerKind.Up].AddListener(pointer => Lift(key, pointer));
+            relay[PointerKind.Up].AddListener(_ => down.Remove(key));
             relay[PointerKind.Exit].AddListener(pointer => SlideOff(key, pointer));
         }
 
@@ -111,7 +111,7 @@ public sealed class Piano : Puzzle
         foreach (var key in down.ToArray()) Release(key, null);
     }
 
-    // Only a held pointer that has come from elsewhere plays a key by passing onto it: the mouse hovering over the keys plays nothing.
+    // A pointer comes onto the key it presses too, just before the press itself, which must not sound the key twice.
     private void SlideOnto(Key key, PointerEvent pointer)
     {
         if (!pointer.IsHeld || pointer.Position == pointer.PressPosition || down.Contains(key)) return;
@@ -123,14 +123,6 @@ public sealed class Piano : Puzzle
     {
         down.Add(key);
         OnKeyDown(key);
-    }
-
-    // The release goes to the key first pressed; a key slid onto is let go with it, for the mouse stays over it and never leaves it.
-    private void Lift(Key key, PointerEvent? pointer)
-    {
-        down.Remove(key);
-        if (pointer?.Over is { } over && keys.FirstOrDefault(other => other != key && down.Contains(other) && over.IsWithin(other.trigger.Object)) is { } slidOnto)
-            Release(slidOnto, pointer);
     }
 
     private void SlideOff(Key key, PointerEvent pointer)

@@ -70,6 +70,7 @@ public sealed class CeilingTests
     public void A_board_closed_in_its_first_frame_is_laid_out_when_it_opens_again() => TestGame.Isolated(game =>
     {
         var ceiling = Board(game, settle: false);
+        game.Step();
         Thing("view").SetActive(false);
         game.Step(3);
         Thing("view").SetActive(true);

@@ -26,7 +26,7 @@ public sealed class PianoTests
     }, KeysRow);
 
     [Fact]
-    public void A_finger_slid_along_the_keys_plays_each_once_and_leaves_none_down_but_the_hovering_mouse_plays_nothing() => TestGame.Isolated(game =>
+    public void A_key_sounds_once_a_press_and_a_finger_slid_along_the_keys_plays_each_once_and_leaves_none_down() => TestGame.Isolated(game =>
     {
         var (piano, watcher) = Piano(game, "DO RE MI FA");
         var input = game.Game.World.Input;
@@ -37,6 +37,11 @@ public sealed class PianoTests
         }
 
         Assert.Equal(("", ""), (Shown(piano), Down()));
+        var pressed = 0;
+        Find<PointerRelay>("key-do")[PointerKind.Down].AddListener(_ => pressed++);
+        game.Tap("key-do");
+        Assert.Equal((1, "0", ""), (pressed, Shown(piano), Down()));
+        piano.ResetNotes();
         game.Player.Drag(OnScreen(-3, 0), OnScreen(3, 0));
         Assert.Equal(("0 1 2 3", ""), (Shown(piano), Down()));
         Assert.Equal([true], watcher.Heard);
