@@ -42,7 +42,7 @@ public sealed class RoomCheck(World world)
     private void CheckCeiling(Scene23.Ceiling ceiling, string sceneFile, List<Mistake> mistakes)
     {
         var lines = (world.Resources.ReadText(sceneFile) ?? "").Split('\n');
-        var origin = new Origin(sceneFile, Array.FindIndex(lines, line => line.Contains(nameof(Scene23.Ceiling), StringComparison.Ordinal)) + 1);
+        var origin = new Origin(sceneFile, Array.FindIndex(lines, line => line.Contains(typeof(Scene23.Ceiling).FullName!, StringComparison.Ordinal)) + 1);
         var board = Enumerable.Range(0, ceiling.cellsCount).ToArray();
         var told = mistakes.Count;
         foreach (var item in ceiling.items.Where(item => !board.Contains(item.position.X) || !board.Contains(item.position.Y)))
