@@ -87,11 +87,12 @@ public sealed class CheckTests
     [Fact]
     public void A_thing_under_the_speech_bubble_is_told_as_a_warning()
     {
-        // In the dispensary's drawing the spilled draught lies at the bottom middle, and the lamp is clear of everything.
-        var found = Found(With(Room.Replace("lamp: { opens: jars }", "lamp: { opens: jars }\n      spill: { pickup: Draught }")));
+        // In the nurse's office's drawing the rocking chair's shadow lies at the bottom middle; the rest of the room is clear of the HUD.
+        var room = Room.Replace("art: Scene5/jars.svg", "art: Scene4/room.svg").Replace("drawer: { remark: not-yet }", "chair-shadow: { remark: not-yet }");
+        var found = Found(With(room.Replace("at: chair", "at: /room/chair").Replace("at: way-in", "at: /room/way-in")));
         var warning = Assert.Single(found);
-        Assert.Equal(("content/chapter-1/Scene4/scene.yaml:11", true), (warning.Origin.Outermost.ToString(), warning.IsWarning));
-        Assert.Contains("'spill' can be tapped, but lies under the speech bubble", warning.Message);
+        Assert.Equal(("content/chapter-1/Scene4/scene.yaml:15", true), (warning.Origin.Outermost.ToString(), warning.IsWarning));
+        Assert.Contains("'chair-shadow' can be tapped, but lies under the speech bubble", warning.Message);
     }
 
     private static List<Mistake> Found(MemoryFolder content) =>
