@@ -49,6 +49,15 @@ public sealed class BookshelveTests
         Assert.Equal(("1 2 3", "True"), (Out(), Heard(watcher)));
     }, Books);
 
+    [Fact]
+    public void A_book_dragged_is_answered_and_counts_for_nothing() => TestGame.Isolated(game =>
+    {
+        var dragged = 0;
+        Shelf.Dragged.AddListener(() => dragged++);
+        game.Player.Drag(OnScreen(-2, 0), OnScreen(-2, 1.5f));
+        Assert.Equal((1, "", 0), (dragged, Out(), Shelf.booksOrder.Count));
+    }, Books);
+
     private static string Heard(Watcher watcher) => string.Join(' ', watcher.Heard);
 
     private static Scene21.Bookshelve Shelf => Find<Scene21.Bookshelve>();
@@ -64,7 +73,7 @@ public sealed class BookshelveTests
             - { trigger: book-2, stateObjs: [{ state: On, go: book-2-out }, { state: Off, go: book-2-in }] }
             - { trigger: book-3, stateObjs: [{ state: On, go: book-3-out }, { state: Off, go: book-3-in }] }
         objects:
-          book-1: { at: [-2, 0], BoxShape: {}, OnColliderClick: {}, objects: { book-1-out: {}, book-1-in: {} } }
+          book-1: { at: [-2, 0], BoxShape: {}, OnColliderClick: {}, PointerRelay: { on: { Drag: [], DragEnd: [view.OnCtrlDragged] } }, objects: { book-1-out: {}, book-1-in: {} } }
           book-2: { at: [0, 0], BoxShape: {}, OnColliderClick: {}, objects: { book-2-out: {}, book-2-in: {} } }
           book-3: { at: [2, 0], BoxShape: {}, OnColliderClick: {}, objects: { book-3-out: {}, book-3-in: {} } }
         """);
