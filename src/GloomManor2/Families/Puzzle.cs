@@ -1,7 +1,8 @@
 /// <summary>A condition source whose result is a solved flag under a prefix of its own. It sets itself up once, at the latest when it is created.</summary>
 public abstract class Puzzle : TolLogicBehaviourBase
 {
-    private bool initialized;
+    /// <summary>Whether it has been set up.</summary>
+    public bool initialized { get; private set; }
 
     public bool Solved
     {

@@ -55,8 +55,6 @@ public sealed class Ceiling : global::Puzzle, IPointerDown, IDrag, IPointerUp
 
     protected override bool SetsUpAFrameLate => true;
 
-    private bool Ready => itemsOnGrid.Length > 0;
-
     /// <summary>The centre of a cell, in the world.</summary>
     public Vector2 CellCentre(int x, int y) => Transform.Position.XY + new Vector2(Scale.X * cellWidth * x, Scale.Y * cellWidth * y);
 
@@ -83,7 +81,7 @@ public sealed class Ceiling : global::Puzzle, IPointerDown, IDrag, IPointerUp
     /// <summary>Puts every tile back on its starting cell.</summary>
     public void ResetItems()
     {
-        if (Solved || !Ready) return;
+        if (Solved || !initialized) return;
         edgeHighlight.SetActive(false);
         itemsOnStart.CopyTo(itemsOnGrid);
         SnapItemsToGrid();
@@ -103,7 +101,7 @@ public sealed class Ceiling : global::Puzzle, IPointerDown, IDrag, IPointerUp
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (pointerId is not null || Solved || !Ready) return;
+        if (pointerId is not null || Solved || !initialized) return;
         (pointerId, pressedOn) = (pointer.Id, pointer.Over);
     }
 
