@@ -63,6 +63,9 @@ public sealed partial class PlayerInput
         return entry = line;
     }
 
+    /// <summary>The object that an event of that kind on the thing would go to: the thing itself or its nearest parent that handles it.</summary>
+    public static SceneObject? HandlerOf(SceneObject? thing, PointerKind kind) => PointerDispatch.Nearest(thing, kind);
+
     /// <summary>The object that a press at this screen point would hit.</summary>
     public SceneObject? Pick(Vector2 point) => picker.Top(point, withColliders: true)?.Object;
 

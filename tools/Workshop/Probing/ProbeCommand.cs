@@ -1,0 +1,42 @@
+namespace Workshop;
+
+/// <summary>The <c>probe</c> command: every touch in every view of the rooms, and the ones that nothing answers.</summary>
+public static class ProbeCommand
+{
+    public static Command Command { get; } = new(
+        "probe",
+        "[--from SCENE] [--to SCENE] [--jobs N] [--all]",
+        "Opens every view of each room from a new game in it, taps every thing that a press lands on and drags every piece to an empty\n"
+        + "      spot and back, and lists each touch that gets no line, sound, change of state or visible change. --all prints every answer too.",
+        Run);
+
+    private static bool Run(Arguments arguments)
+    {
+        var (from, to) = (arguments.Option("--from"), arguments.Option("--to"));
+        var jobs = arguments.Number("--jobs", Math.Max(1, Environment.ProcessorCount / 4));
+        var all = arguments.Flag("--all");
+        arguments.End();
+        var options = new RunOptions();
+        List<string> rooms;
+        using (var game = new GameRun(options)) rooms = game.Rooms;
+        var first = from is null ? 0 : rooms.IndexOf(from) is >= 0 and var at ? at : throw new UsageException(Spelling.Unknown("scene", from, rooms));
+        var last = to is null ? rooms.Count - 1 : rooms.IndexOf(to) is >= 0 and var end ? end : throw new UsageException(Spelling.Unknown("scene", to, rooms));
+
+        var found = new List<Silence>[last - first + 1];
+        var print = new Lock();
+        Parallel.For(first, last + 1, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
+        {
+            found[index - first] = Probe.Room(options, rooms[index], all ? (touch, answer) =>
+            {
+                lock (print) Console.WriteLine($"  {touch}: {answer ?? "SILENT"}");
+            }
+            : null);
+            lock (print) Console.WriteLine($"{rooms[index]}: {found[index - first].Count} silent");
+        });
+
+        var silent = found.SelectMany(each => each).ToList();
+        silent.ForEach(Console.WriteLine);
+        Console.WriteLine($"Probed {found.Length} rooms: {silent.Count} touches get no answer.");
+        return silent.Count == 0;
+    }
+}
