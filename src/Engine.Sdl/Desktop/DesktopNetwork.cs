@@ -9,6 +9,9 @@ public sealed class DesktopNetwork(bool loopbackOnly) : INetwork
 {
     private const int ReachabilityLastsMs = 2000;
 
+    /// <summary>A trickle below this in one stall's time counts as no answer, so that a host cannot hold a request by dripping bytes.</summary>
+    private const int FewestBytesPerStall = 1024;
+
     private readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(new SocketsHttpHandler { UseProxy = !loopbackOnly, AllowAutoRedirect = !loopbackOnly }) { Timeout = Timeout.InfiniteTimeSpan });
 
@@ -34,11 +37,14 @@ public sealed class DesktopNetwork(bool loopbackOnly) : INetwork
             using var stream = await answer.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(patience.Token);
             var body = new MemoryStream();
             var buffer = new byte[1 << 16];
+            long counted = 0;
             while (await stream.ReadAsync(buffer, patience.Token) is > 0 and var count)
             {
                 if (body.Length + count > mostBytes) throw new IOException($"The answer is longer than {mostBytes} bytes.");
                 body.Write(buffer, 0, count);
                 received(body.Length);
+                if (body.Length - counted < FewestBytesPerStall) continue;
+                counted = body.Length;
                 patience.CancelAfter(stall);
             }
 

@@ -5,7 +5,7 @@ public interface INetwork
 {
     bool IsReachable { get; }
 
-    /// <summary>A GET that fails on an error status, beyond <paramref name="mostBytes"/>, or after <paramref name="stall"/> without a byte.</summary>
+    /// <summary>A GET that fails on an error status, beyond <paramref name="mostBytes"/>, or after <paramref name="stall"/> in which less than a kilobyte came.</summary>
     Task<byte[]> Get(Uri address, long mostBytes, TimeSpan stall, Action<long> received, CancellationToken cancel);
 
     /// <summary>One header of the answer to a GET, whatever its status. The body is not read.</summary>

@@ -11,6 +11,10 @@ public sealed class WebAccess(INetwork? network)
     /// <summary>The text as an http or https address, or null.</summary>
     public static Uri? Address(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
-    /// <summary>Starts a GET that gives up beyond <paramref name="mostBytes"/>, or after so many real seconds without a byte.</summary>
-    public WebFetch Get(string url, long mostBytes, float stallSeconds = 20) => new(network, url, mostBytes, TimeSpan.FromSeconds(stallSeconds));
+    /// <summary>
+    /// Starts a GET that gives up beyond <paramref name="mostBytes"/>, after so many real seconds in which less than a kilobyte came,
+    /// or, when it is given, once <paramref name="wholeSeconds"/> have passed.
+    /// </summary>
+    public WebFetch Get(string url, long mostBytes, float stallSeconds = 20, float? wholeSeconds = null) => new(
+        network, url, mostBytes, TimeSpan.FromSeconds(stallSeconds), wholeSeconds is { } whole ? TimeSpan.FromSeconds(whole) : Timeout.InfiniteTimeSpan);
 }

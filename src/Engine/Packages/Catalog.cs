@@ -19,8 +19,13 @@ public sealed record Catalog(IReadOnlyList<PackageEntry> Packages)
     {
         try
         {
-            var catalog = JsonSerializer.Deserialize<Catalog>(bytes, Format);
-            return catalog is not null && catalog.Packages.All(IsSound) ? catalog : throw new JsonException("An entry is wrong.");
+            var catalog = JsonSerializer.Deserialize<Catalog>(bytes, Format) ?? throw new JsonException("It is empty.");
+            foreach (var (index, entry) in catalog.Packages.Index())
+            {
+                if (Fault(entry) is { } fault) throw new JsonException($"Its entry {index + 1} ('{entry?.Name}') {fault}.");
+            }
+
+            return catalog;
         }
         catch (JsonException wrong)
         {
@@ -30,6 +35,12 @@ public sealed record Catalog(IReadOnlyList<PackageEntry> Packages)
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
 
-    private static bool IsSound(PackageEntry? entry) =>
-        entry is { Size: > 0 and <= Package.MostBytes, UnpackedSize: >= 0 and <= Package.MostBytes };
+    private static string? Fault(PackageEntry? entry) => entry switch
+    {
+        null => "is empty",
+        { Size: <= 0 or > Package.MostBytes } => $"has the size {entry.Size}",
+        { UnpackedSize: < 0 or > Package.MostBytes } => $"has the unpacked size {entry.UnpackedSize}",
+        _ when entry.Sha256.Length != 64 || !entry.Sha256.All(char.IsAsciiHexDigitLower) => $"has the digest '{entry.Sha256}'",
+        _ => null,
+    };
 }

@@ -23,11 +23,14 @@ public class ContentJob
 
     public string? Error { get; private set; }
 
+    /// <summary>When the host answered and what it sent was turned away: why, in a sentence for the player.</summary>
+    public string? Refusal { get; private set; }
+
     public DownloadStatus Progress { get => field with { IsDone = IsDone }; internal set; }
 
-    internal void End(string? error = null)
+    internal void End(string? error = null, string? refusal = null)
     {
-        (Status, Error) = (error is null ? JobStatus.Succeeded : JobStatus.Failed, error);
+        (Status, Error, Refusal) = (error is null ? JobStatus.Succeeded : JobStatus.Failed, error, refusal);
         completed?.Invoke();
     }
 }

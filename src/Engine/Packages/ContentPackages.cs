@@ -12,12 +12,13 @@ public sealed class ContentPackages
     private readonly List<(ContentJob Job, IEnumerator Steps)> running = [];
     private readonly Dictionary<string, string> mountedDigests = [];
     private readonly Dictionary<string, PackageEntry> catalog = [];
-    private readonly HashSet<PackageEntry> refused = [];
+    private readonly HashSet<PackageEntry> failed = [];
     private IReadOnlyList<PackageEntry> offered = [];
+    private bool catalogAnswered;
 
     internal ContentPackages(World world) => (this.world, cache) = (world, new PackageCache(world.Host.Data));
 
-    /// <summary>Real seconds without a byte after which a request fails.</summary>
+    /// <summary>Real seconds in which less than a kilobyte comes, after which a request fails; the catalog gets no longer in all.</summary>
     public float StallSeconds { get; set; } = 20;
 
     /// <summary>Mounts the copies of these packages that earlier runs have downloaded.</summary>
@@ -49,7 +50,8 @@ public sealed class ContentPackages
     public ContentJob<long> DownloadSize(IReadOnlyCollection<string> names)
     {
         var job = new ContentJob<long> { Result = Missing(names).Sum(entry => entry.Size) };
-        job.End(FirstUnknown(names));
+        EndIfUnknown(job, names);
+        if (!job.IsDone) job.End();
         return job;
     }
 
@@ -57,37 +59,59 @@ public sealed class ContentPackages
     {
         var missing = Missing(names);
         var job = new ContentJob { Progress = new DownloadStatus(missing.Sum(entry => entry.Size), 0, IsDone: false) };
-        if (FirstUnknown(names) is { } error) job.End(error);
-        else running.Add((job, Install(job, missing)));
+        EndIfUnknown(job, names);
+        if (!job.IsDone) running.Add((job, Install(job, missing)));
         return job;
     }
+
+    /// <summary>Whether every one of these packages has a copy here, whatever the host offers now.</summary>
+    public bool HasCopy(IEnumerable<string> names) => names.All(mountedDigests.ContainsKey);
 
     internal void Step()
     {
         for (var i = running.Count - 1; i >= 0; i--)
         {
             var (job, steps) = running[i];
-            string? error = null;
+            var (error, refusal) = ((string?)null, (string?)null);
             try
             {
                 if (steps.MoveNext()) continue;
             }
-            catch (Exception failure) when (failure is IOException or InvalidDataException)
+            catch (InvalidDataException refused)
+            {
+                (error, refusal) = (refused.Message, refused.Message);
+            }
+            catch (IOException failure)
             {
                 error = failure.Message;
             }
 
             running.RemoveAt(i);
-            job.End(error);
+            job.End(error, refusal);
         }
     }
 
     private IEnumerator Check(ContentJob<List<string>> job)
     {
-        var fetch = Fetch(Catalog.FileName, MostCatalogBytes);
+        var fetch = Fetch(Catalog.FileName, MostCatalogBytes, wholeSeconds: StallSeconds);
         while (!fetch.IsOver) yield return null;
-        if (fetch.Body is null) catalog.Clear();
-        offered = Catalog.Read(fetch.Body ?? throw new IOException(fetch.Error)).Packages;
+        catalogAnswered = fetch.Body is not null;
+        if (fetch.Body is null)
+        {
+            catalog.Clear();
+            throw new IOException($"The catalog cannot be fetched. {fetch.Error}");
+        }
+
+        try
+        {
+            offered = Catalog.Read(fetch.Body).Packages;
+        }
+        catch (InvalidDataException wrong)
+        {
+            world.Log.Warning($"{wrong.Message} ({Host})");
+            throw new InvalidDataException("Its catalog cannot be read.");
+        }
+
         job.Result = [.. offered.Where(entry => entry != catalog.GetValueOrDefault(entry.Name)).Select(entry => entry.Name)];
     }
 
@@ -103,12 +127,25 @@ public sealed class ContentPackages
                 yield return null;
             }
 
-            var storing = Task.Run(() => VerifyAndStore(entry, fetch.Body ?? throw new IOException(fetch.Error)));
+            if (fetch.Body is not { } bytes)
+            {
+                failed.Add(entry);
+                throw new IOException($"The package '{entry.Name}' cannot be fetched. {fetch.Error}");
+            }
+
+            var storing = Task.Run(() => VerifyAndStore(entry, bytes));
             while (!storing.IsCompleted) yield return null;
+            if (storing.Exception?.InnerException is InvalidDataException wrong)
+            {
+                failed.Add(entry);
+                cache.Refuse(entry, world.Log);
+                throw new InvalidDataException($"The package '{entry.Name}' was turned away. {wrong.Message}");
+            }
+
             if (storing.Exception?.InnerException is { } failure)
             {
-                refused.Add(entry);
-                throw new IOException($"The package '{entry.Name}' was not installed. {failure.Message}");
+                failed.Add(entry);
+                throw new IOException($"The package '{entry.Name}' cannot be stored. {failure.Message}");
             }
 
             job.Progress = job.Progress with { DownloadedBytes = before + entry.Size };
@@ -129,19 +166,24 @@ public sealed class ContentPackages
         world.Resources.Mount(name, files);
     }
 
-    private WebFetch Fetch(string file, long mostBytes) =>
-        world.Web.Get($"{world.Resources.Settings<string>("hosts/chapters").TrimEnd('/')}/{file}", mostBytes, StallSeconds);
+    private string Host => world.Resources.Settings<string>("hosts/chapters").TrimEnd('/');
 
-    // An update that has failed once must not keep the player from the copy that is already here.
+    private WebFetch Fetch(string file, long mostBytes, float? wholeSeconds = null) =>
+        world.Web.Get($"{Host}/{file}", mostBytes, StallSeconds, wholeSeconds);
+
+    // An update that has failed in this run, or was turned away in any, must not keep the player from the copy that is here.
     private List<PackageEntry> Missing(IEnumerable<string> names) =>
     [
         .. names.Distinct().Select(catalog.GetValueOrDefault).OfType<PackageEntry>()
             .Where(entry => mountedDigests.GetValueOrDefault(entry.Name) is not { } digest
-                || (digest != entry.Sha256 && !refused.Contains(entry))),
+                || (digest != entry.Sha256 && !failed.Contains(entry) && !cache.IsRefused(entry))),
     ];
 
-    private string? FirstUnknown(IEnumerable<string> names) =>
-        names.FirstOrDefault(name => !catalog.ContainsKey(name) && !mountedDigests.ContainsKey(name)) is { } unknown
-            ? $"No catalog lists the package '{unknown}'."
-            : null;
+    /// <summary>A package that neither a catalog nor a copy here knows. The host answered if its catalog was read.</summary>
+    private void EndIfUnknown(ContentJob job, IEnumerable<string> names)
+    {
+        if (names.FirstOrDefault(name => !catalog.ContainsKey(name) && !mountedDigests.ContainsKey(name)) is not { } unknown) return;
+        var error = $"No catalog lists the package '{unknown}'.";
+        job.End(error, catalogAnswered ? error : null);
+    }
 }

@@ -6,6 +6,18 @@ public sealed partial class ChaptersManager
 
     private static readonly Dictionary<Chapter, (long Size, float Time)> DownloadSizeCache = [];
 
+    /// <summary>When the catalog was last asked for; one answer, or one failure, serves for as long as a size does.</summary>
+    private static float catalogCheckedAt = float.NegativeInfinity;
+
+    private static string? catalogTrouble, sizeTrouble, downloadTrouble;
+
+    /// <summary>
+    /// Why the last size query or download did not get what it asked for, in a sentence for the player, or null; a host that is
+    /// away is no trouble here while a copy is. A download that failed while a copy is here still reports success: the copy plays,
+    /// and this says why it is not the new one.
+    /// </summary>
+    public static string? Trouble => downloadTrouble ?? sizeTrouble ?? catalogTrouble;
+
     /// <summary>Calls back the bytes that the chapter still has to download, or -1 when that cannot be found out.</summary>
     public void GetDownloadSize(int chapterIndex, Action<long> callback)
     {
@@ -23,9 +35,14 @@ public sealed partial class ChaptersManager
 
     private static IEnumerator UpdateCatalog()
     {
+        if (Time.UnscaledElapsed < catalogCheckedAt + SizeStaysFreshFor) yield break;
         Log.Message("Checking for catalog updates");
         var check = Packages.CheckCatalog().Wrap();
         yield return check;
+        catalogCheckedAt = Time.UnscaledElapsed;
+        catalogTrouble = check.Handle.Refusal;
+        if (check.Status == JobStatus.Failed) Log.Warning($"The catalog was not checked. {check.Handle.Error}");
+
         if (check.Result is not { Count: > 0 } changed) yield break;
         Log.Message("Updating the catalog");
         Packages.UpdateCatalog(changed);
@@ -33,6 +50,7 @@ public sealed partial class ChaptersManager
 
     private static IEnumerator _GetDownloadSize(Chapter chapter, Action<long> callback)
     {
+        downloadTrouble = null;
         if (chapter.builtInPlayer)
         {
             yield return null;
@@ -46,6 +64,7 @@ public sealed partial class ChaptersManager
             yield break;
         }
 
+        sizeTrouble = null;
         yield return UpdateCatalog();
         var query = Packages.DownloadSize(chapter.PackageNames).Wrap();
         yield return query;
@@ -57,6 +76,7 @@ public sealed partial class ChaptersManager
         else
         {
             Log.Error($"Failed to get the download size: {query.Handle.Error}");
+            sizeTrouble = query.Handle.Refusal;
             callback(-1);
         }
     }
@@ -86,7 +106,9 @@ public sealed partial class ChaptersManager
         var succeeded = download.Status == JobStatus.Succeeded;
         if (succeeded) Log.Message("Dependencies downloaded");
         else Log.Warning(download.Handle.Error);
-        onComplete?.Invoke(succeeded);
+        var present = succeeded || Packages.HasCopy(chapter.PackageNames);
+        if (!succeeded) downloadTrouble = download.Handle.Refusal ?? (present ? Texts.Of("update-unanswered") : null);
+        onComplete?.Invoke(present);
     }
 
     private static void ForgetEarlierContent(Chapter chapter)

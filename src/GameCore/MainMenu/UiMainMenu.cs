@@ -13,6 +13,9 @@ public sealed partial class UiMainMenu : UiBehaviour
 
     public override UiTabGroup TabGroup => UiTabGroup.MainMenu;
 
+    /// <summary>Whether the player has been told, in this run, that their settings file cannot be read.</summary>
+    private static bool settingsMistakeTold;
+
     private static ChaptersManager Chapters => DezariZozoz.Instance.Chapters;
 
     public void OnClick_NewGame()
@@ -28,8 +31,13 @@ public sealed partial class UiMainMenu : UiBehaviour
     public void OnClick_LoadGame()
     {
         if (!SavedScene.IsExists) return;
-        if (Chapters.GetSceneInfo(SavedScene.name) is { } scene) WithChapter(scene.chapter.index, Continue, tryAgain: OnClick_LoadGame);
-        else Continue();
+        var scene = Chapters.GetSceneInfo(SavedScene.name);
+        if (scene is null) ContinueIfThere(chapter: 0);
+        else DownloadChapter(scene.chapter.index, isPresent =>
+        {
+            if (isPresent) ContinueIfThere(scene.chapter.index);
+            else TroubleUi.Tell("room-gone-title", Texts.Of("room-gone-chapter"), "room-fetch", OnClick_LoadGame);
+        });
     }
 
     public void OnClick_Options() => Ui.Show<OptionsWindow>();
@@ -79,6 +87,43 @@ public sealed partial class UiMainMenu : UiBehaviour
         AddStateClips();
         SetState(ShowChaptersOnStart ? State.ShowChapters : State.ShowMainMenu);
         ShowChaptersOnStart = false;
+        TellOfSettingsMistake();
+    }
+
+    private static void TellOfSettingsMistake()
+    {
+        if (settingsMistakeTold || Resources.OwnSettingsMistake is not { } mistake) return;
+        settingsMistakeTold = true;
+        TroubleUi.Tell("settings-title", new Term("settings-broken").With([new("REASON", mistake)]), "very-well", action: null);
+    }
+
+    /// <summary>
+    /// A saved room that this copy cannot open is said so, with the way that is left: the first room of its chapter, with the game
+    /// as it was saved. Closing the notice leaves the save as it is.
+    /// </summary>
+    private static void ContinueIfThere(int chapter)
+    {
+        if (Resources.HasScene(SavedScene.name ?? ""))
+        {
+            Continue();
+            return;
+        }
+
+        Log.Warning($"The saved room '{SavedScene.name}' cannot be opened.");
+        if (Chapters.GetSceneInfo(chapter, sceneIndex: 0) is { } first && Resources.HasScene(first.name))
+        {
+            TroubleUi.Tell("room-gone-title", Texts.Of("room-gone"), "room-first", () => BeginFrom(first));
+        }
+        else
+        {
+            TroubleUi.Tell("room-gone-title", Texts.Of("room-gone"), "very-well", action: null);
+        }
+    }
+
+    private static void BeginFrom(Chapter.SceneInfo first)
+    {
+        TutorAsk.ask = false;
+        DezariZozoz.Instance.Scenes.LoadScene(first, FadeSeconds);
     }
 
     private static void Continue()

@@ -95,17 +95,38 @@ public sealed class ContentTests
         Assert.True(Scenes.Load("Hall").Failed);
     }
 
+    // A broken file in the data folder may have switched a host off: then no host of its sections is asked, and it is logged once.
     [Theory]
-    [InlineData("hosts: { dates: [mine] }\npin: 1", "mine", 0)]
-    [InlineData("hosts: { dates: { not: a list } }", "ours", 1)]
-    [InlineData("hosts: [", "ours", 1)]
-    public void The_players_settings_change_hosts_and_links_only_and_a_bad_file_changes_nothing(string own, string host, int warnings)
+    [InlineData("hosts: { dates: [mine] }\npin: 1", "mine")]
+    [InlineData("hosts: { dates: { not: a list } }", null)]
+    [InlineData("hosts: [", null)]
+    [InlineData(null, null)]
+    public void The_players_settings_change_hosts_and_links_only_and_a_bad_file_turns_them_off(string? own, string? host)
     {
-        _ = new World(new HostServices { Content = files.With("settings.yaml", "hosts: { dates: [ours] }\npin: 42"), Data = new MemoryFolder().With("settings.yaml", own) });
+        var data = own is null ? new Unreadable() : (IDataFolder)new MemoryFolder().With("settings.yaml", own);
+        _ = new World(new HostServices { Content = files.With("settings.yaml", "hosts: { dates: [ours] }\npin: 42"), Data = data });
         var logged = new List<LogEntry>();
         Log.Written += logged.Add;
-        Assert.Equal([host], Resources.Settings<string[]>("hosts/dates"));
-        Assert.Equal((42, warnings), (Resources.Settings<int>("pin"), logged.Count));
+        for (var i = 0; i < 3; i++) Assert.Equal(host is null ? [] : [host], Resources.Settings<string[]>("hosts/dates"));
+        Assert.Equal(42, Resources.Settings<int>("pin"));
+        Assert.Equal(host is null ? 1 : 0, logged.Count);
+        Assert.Equal(host is null, Resources.OwnSettingsMistake is not null);
+    }
+
+    /// <summary>A data folder whose settings file is there but cannot be read.</summary>
+    private sealed class Unreadable : IDataFolder
+    {
+        public bool Exists(string path) => path == "settings.yaml";
+
+        public byte[]? Read(string path) => throw new IOException("It is not a plain file.");
+
+        public IReadOnlyList<string> List(string directory) => [];
+
+        public void Write(string path, byte[] bytes) => throw new IOException("Read-only.");
+
+        public void Delete(string path)
+        {
+        }
     }
 
     // A room is built a slice a frame while the old scene runs on; mistakes found on the way fail the load, and a later load ends it.

@@ -83,29 +83,57 @@ public sealed class DownloadTests : IDisposable
         game.Until(() => game.Scene == "Preloader").ExpectError("cannot be loaded").ExpectError("Failed to load: ");
     }
 
+    // Whatever the host does, the copy that is here plays at once, the player is told why it is not the new one (null: nothing is
+    // said, as when the host is simply away), the log says what was wrong, and a package that was turned away is not fetched again
+    // in a later run.
     [Theory]
-    [InlineData("cut short", "bytes instead of")]
-    [InlineData("altered", "digest")]
-    [InlineData("swelling", "beyond its stated size")]
-    [InlineData("stalled", "timed out")]
-    [InlineData("annex/../settings.yaml", "outside its folder")]
-    [InlineData("resources/Chapters.yaml", "outside its folder")]
-    [InlineData(@"annex/..\..\x", "outside its folder")]
-    public void A_bad_package_is_refused_and_the_earlier_copy_stays_usable(string fault, string complaint)
+    [InlineData("cut short", "bytes instead of", "turned away", false)]
+    [InlineData("altered", "digest", "turned away", false)]
+    [InlineData("swelling", "beyond its stated size", "turned away", false)]
+    [InlineData("annex/../settings.yaml", "outside its folder", "turned away", false)]
+    [InlineData("resources/Chapters.yaml", "outside its folder", "turned away", false)]
+    [InlineData(@"annex/..\..\x", "outside its folder", "turned away", false)]
+    [InlineData("stalled", "timed out", "did not answer", true)]
+    [InlineData("trickling", "timed out", "did not answer", true)]
+    [InlineData("catalog trickling", "The catalog cannot be fetched", null, false)]
+    [InlineData("catalog rubbish", "The catalog cannot be read", "catalog cannot be read", false)]
+    [InlineData("catalog of a bad digest", "has the digest '../x'", "catalog cannot be read", false)]
+    public void A_hostile_download_leaves_the_earlier_copy_playing_and_says_why(string fault, string complaint, string? told, bool fetchedAgain)
     {
         Publish("Lantern");
         using (var game = Launch())
         {
             Download(game);
             Spoil(Publish("Oilcan"), fault);
-            if (fault == "stalled") game.Game.World.Packages.StallSeconds = 2;
-            Assert.False(Download(game).Succeeded);
+            game.Game.World.Packages.StallSeconds = 1;
+            site.Asked.Clear();
+            Assert.True(Download(game).Succeeded);
+            Assert.Single(site.Asked, path => path == Catalog.FileName);
             Assert.Contains(game.Logged, line => line.Contains(complaint));
-            Assert.Equal((true, 0), Download(game));
+            var trouble = game.Run(() => ChaptersManager.Trouble);
+            if (told is null) Assert.Null(trouble);
+            else Assert.Contains(told, trouble);
+            Play(game, "Lantern");
         }
 
+        site.Asked.Clear();
         using var again = Launch();
+        again.Game.World.Packages.StallSeconds = 1;
+        Assert.True(Download(again).Succeeded);
+        Assert.Equal(fetchedAgain, site.Asked.Contains(Archive));
         Play(again, "Lantern");
+    }
+
+    [Fact]
+    public void A_refused_package_with_no_copy_here_is_told_and_fetched_again_when_asked()
+    {
+        Spoil(Publish("Lantern"), "altered");
+        using var game = Launch();
+        Assert.False(Download(game).Succeeded);
+        Assert.Contains("digest is wrong", game.Run(() => ChaptersManager.Trouble));
+        Publish("Lantern");
+        Assert.True(Download(game).Succeeded);
+        Play(game, "Lantern");
     }
 
     private static (bool Succeeded, long Bytes) Download(TestGame game)
@@ -170,6 +198,10 @@ public sealed class DownloadTests : IDisposable
             case "altered": bytes[40] ^= 1; break;
             case "swelling": entry = entry with { UnpackedSize = entry.UnpackedSize - 1 }; break;
             case "stalled": site.StallsOn = Archive; break;
+            case "trickling": site.Trickles = Archive; break;
+            case "catalog trickling": site.Trickles = Catalog.FileName; break;
+            case "catalog rubbish": site.Files.With(Catalog.FileName, "{ \"packages\": [ { \"name\": 1 } ] }"u8.ToArray()); return;
+            case "catalog of a bad digest": site.Files.With(Catalog.FileName, new Catalog([entry with { Sha256 = "../x" }]).ToBytes()); return;
             default:
                 var archive = new MemoryStream();
                 using (var zip = new ZipArchive(archive, ZipArchiveMode.Create)) zip.CreateEntry(fault);

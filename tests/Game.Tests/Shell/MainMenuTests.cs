@@ -27,6 +27,45 @@ public sealed class MainMenuTests
         Assert.Equal((0, true), game.Run(() => (Preferences.GetInt("progress"), TutorAsk.ask)));
     }
 
+    // A room that is gone: one that no chapter lists, and the room of a chapter that this copy has none of.
+    [Theory]
+    [InlineData("Attic", "Begin the chapter", "Hall")]
+    [InlineData("Cellar", "Very well", null)]
+    public void A_saved_room_that_cannot_be_opened_is_said_so_and_the_way_left_keeps_the_game(string saved, string offer, string? arrives)
+    {
+        using var game = TestGame.Empty(SmallManor.Content());
+        game.Run(() =>
+        {
+            SavedScene.name = saved;
+            Preferences.SetInt("progress", 7);
+        });
+        game.Game.StartAtTitle();
+        game.Tap("continue").Until(() => game.Shows("Trouble"));
+        Assert.Equal(("The room is gone", offer), game.Run(() => (Ui.Get<TroubleUi>()!.title.Text, Ui.Get<TroubleUi>()!.caption.Text)));
+        game.Tap("Trouble/page/action");
+        if (arrives is not null) game.Arrive(arrives);
+        else Assert.Equal(saved, game.Wait(1).Run(() => SavedScene.name));
+        Assert.Equal(7, game.Run(() => Preferences.GetInt("progress")));
+    }
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_read_is_told_once_and_keeps_the_game_off_the_network()
+    {
+        var data = Directory.CreateTempSubdirectory("settings-").FullName;
+        File.WriteAllText(Path.Combine(data, "settings.yaml"), "hosts: { web: [http://127.0.0.1:9/] }\nlinks: [");
+        using (var game = SmallManor.Start(new Workshop.RunOptions { DataFolder = data }))
+        {
+            game.Until(() => game.Shows("Trouble"));
+            Assert.Contains("settings.yaml", game.Run(() => Ui.Get<TroubleUi>()!.message.Text));
+            Assert.Empty(game.Run(() => Resources.Settings<string[]>("hosts/web")));
+            game.Tap("Trouble/page/action").BeginFirstChapter().GoToTitle().Wait(1);
+            Assert.False(game.Shows("Trouble"));
+            Assert.Single(game.Logged, line => line.Contains("settings.yaml in the data folder"));
+        }
+
+        Directory.Delete(data, recursive: true);
+    }
+
     [Fact]
     public void Each_finished_chapter_unlocks_the_next_for_good()
     {
