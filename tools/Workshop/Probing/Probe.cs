@@ -21,10 +21,11 @@ public sealed class Probe
     private readonly Player hand;
     private readonly Answers answers;
     private readonly string room;
+    private readonly int steps;
 
-    private Probe(GameRun game, string room)
+    private Probe(GameRun game, string room, int steps)
     {
-        (this.game, this.room) = (game, room);
+        (this.game, this.room, this.steps) = (game, room, steps);
         hand = new Player(game);
         answers = new Answers(game);
     }
@@ -32,10 +33,22 @@ public sealed class Probe
     /// <summary>Is told of every touch and its answer, or null for none.</summary>
     public Action<string, string?>? Heard { get; init; }
 
-    public static List<Silence> Room(RunOptions options, string room, Action<string, string?>? heard = null)
+    public static List<Silence> Room(RunOptions options, string room, Action<string, string?>? heard = null) => Room(options, room, 0, heard);
+
+    /// <summary>The room as the hints leave it after so many of its steps.</summary>
+    public static List<Silence> Room(RunOptions options, string room, int steps, Action<string, string?>? heard = null)
     {
         using var game = new GameRun(options);
-        return new Probe(game, room) { Heard = heard }.Run();
+        var after = steps == 0 ? null : Walkthrough.Of(game.World.Resources, room).Steps[steps - 1];
+        return [.. new Probe(game, room, steps) { Heard = heard }.Run().Select(silence => silence with { After = after })];
+    }
+
+    /// <summary>The room from a new game, then after each step of its walkthrough but the last; a silence is told once, where it is first met.</summary>
+    public static List<Silence> EveryStep(RunOptions options, string room, Action<string, string?>? heard = null)
+    {
+        int count;
+        using (var game = new GameRun(options)) count = Walkthrough.Of(game.World.Resources, room).Steps.Count;
+        return [.. Enumerable.Range(0, Math.Max(1, count)).SelectMany(steps => Room(options, room, steps, heard)).DistinctBy(silence => (silence.View, silence.Thing, silence.Touch))];
     }
 
     private List<Silence> Run()
@@ -91,7 +104,13 @@ public sealed class Probe
 
     private void Open(string? view)
     {
-        Photographer.Open(game, room);
+        if (steps == 0) Photographer.Open(game, room);
+        else
+        {
+            game.NewGameIn(room);
+            new AutoPlayer(game, new Performer(game)).PlayRoom(steps);
+        }
+
         if (view is not (null or "")) game.SetState("View", view);
         answers.Learn(RestSeconds);
     }

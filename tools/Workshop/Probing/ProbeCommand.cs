@@ -5,9 +5,10 @@ public static class ProbeCommand
 {
     public static Command Command { get; } = new(
         "probe",
-        "[--from SCENE] [--to SCENE] [--jobs N] [--all]",
+        "[--from SCENE] [--to SCENE] [--steps] [--jobs N] [--all]",
         "Opens every view of each room from a new game in it, taps every thing that a press lands on and drags every piece to an empty\n"
-        + "      spot and back, and lists each touch that gets no line, sound, change of state or visible change. --all prints every answer too.",
+        + "      spot and back, and lists each touch that gets no line, sound, change of state or visible change. --steps does it again after\n"
+        + "      each step of the walkthrough. --all prints every answer too.",
         Run);
 
     private static bool Run(Arguments arguments)
@@ -15,6 +16,7 @@ public static class ProbeCommand
         var (from, to) = (arguments.Option("--from"), arguments.Option("--to"));
         var jobs = arguments.Number("--jobs", Math.Max(1, Environment.ProcessorCount / 4));
         var all = arguments.Flag("--all");
+        var everyStep = arguments.Flag("--steps");
         arguments.End();
         var options = new RunOptions();
         List<string> rooms;
@@ -24,14 +26,16 @@ public static class ProbeCommand
 
         var found = new List<Silence>[last - first + 1];
         var print = new Lock();
+        void Print(string line)
+        {
+            lock (print) Console.WriteLine(line);
+        }
+
         Parallel.For(first, last + 1, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
         {
-            found[index - first] = Probe.Room(options, rooms[index], all ? (touch, answer) =>
-            {
-                lock (print) Console.WriteLine($"  {touch}: {answer ?? "SILENT"}");
-            }
-            : null);
-            lock (print) Console.WriteLine($"{rooms[index]}: {found[index - first].Count} silent");
+            Action<string, string?>? heard = all ? (touch, answer) => Print($"  {touch}: {answer ?? "SILENT"}") : null;
+            found[index - first] = everyStep ? Probe.EveryStep(options, rooms[index], heard) : Probe.Room(options, rooms[index], heard);
+            Print($"{rooms[index]}: {found[index - first].Count} silent");
         });
 
         var silent = found.SelectMany(each => each).ToList();
