@@ -43,12 +43,28 @@ public sealed class Probe
         return [.. new Probe(game, room, steps) { Heard = heard }.Run().Select(silence => silence with { After = after })];
     }
 
-    /// <summary>The room from a new game, then after each step of its walkthrough but the last; a silence is told once, where it is first met.</summary>
-    public static List<Silence> EveryStep(RunOptions options, string room, Action<string, string?>? heard = null)
+    /// <summary>
+    /// The room from a new game, then after each step of its walkthrough but the last; a silence is told once, where it is first met.
+    /// A state that the hints do not reach is told in <paramref name="unreached"/>, and the probe goes on with the next.
+    /// </summary>
+    public static List<Silence> EveryStep(RunOptions options, string room, List<string> unreached, Action<string, string?>? heard = null)
     {
-        int count;
-        using (var game = new GameRun(options)) count = Walkthrough.Of(game.World.Resources, room).Steps.Count;
-        return [.. Enumerable.Range(0, Math.Max(1, count)).SelectMany(steps => Room(options, room, steps, heard)).DistinctBy(silence => (silence.View, silence.Thing, silence.Touch))];
+        List<string> steps;
+        using (var game = new GameRun(options)) steps = Walkthrough.Of(game.World.Resources, room).Steps;
+        List<Silence> found = [];
+        for (var count = 0; count < Math.Max(1, steps.Count); count++)
+        {
+            try
+            {
+                found.AddRange(Room(options, room, count, heard));
+            }
+            catch (PlayException failure)
+            {
+                unreached.Add($"{room}{(count == 0 ? "" : $" after {steps[count - 1]}")}: {failure.Message}");
+            }
+        }
+
+        return [.. found.DistinctBy(silence => (silence.View, silence.Thing, silence.Touch))];
     }
 
     private List<Silence> Run()

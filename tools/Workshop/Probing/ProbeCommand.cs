@@ -25,6 +25,7 @@ public static class ProbeCommand
         var last = to is null ? rooms.Count - 1 : rooms.IndexOf(to) is >= 0 and var end ? end : throw new UsageException(Spelling.Unknown("scene", to, rooms));
 
         var found = new List<Silence>[last - first + 1];
+        var unreached = Enumerable.Range(first, last - first + 1).Select(_ => new List<string>()).ToArray();
         var print = new Lock();
         void Print(string line)
         {
@@ -34,13 +35,15 @@ public static class ProbeCommand
         Parallel.For(first, last + 1, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
         {
             Action<string, string?>? heard = all ? (touch, answer) => Print($"  {touch}: {answer ?? "SILENT"}") : null;
-            found[index - first] = everyStep ? Probe.EveryStep(options, rooms[index], heard) : Probe.Room(options, rooms[index], heard);
+            found[index - first] = everyStep ? Probe.EveryStep(options, rooms[index], unreached[index - first], heard) : Probe.Room(options, rooms[index], heard);
             Print($"{rooms[index]}: {found[index - first].Count} silent");
         });
 
         var silent = found.SelectMany(each => each).ToList();
         silent.ForEach(Console.WriteLine);
+        var missed = unreached.SelectMany(each => each).ToList();
+        missed.ForEach(line => Console.Error.WriteLine($"Not probed: {line}"));
         Console.WriteLine($"Probed {found.Length} rooms: {silent.Count} touches get no answer.");
-        return silent.Count == 0;
+        return silent.Count == 0 && missed.Count == 0;
     }
 }
