@@ -22,5 +22,6 @@ try
 catch (HostException lack)
 {
     Console.Error.WriteLine(lack.Message);
+    GameWindow.Refuse(app.Title, lack.Message);
     return 1;
 }

@@ -42,7 +42,15 @@ public static class DesktopServices
 
     private static string Identify(IDataFolder data)
     {
-        if (Guid.TryParse(Encoding.UTF8.GetString(data.Read(IdentifierFile) ?? []), out var known)) return known.ToString("N");
+        try
+        {
+            if (Guid.TryParse(Encoding.UTF8.GetString(data.Read(IdentifierFile) ?? []), out var known)) return known.ToString("N");
+        }
+        catch (IOException)
+        {
+            // What stands in its place is not a file, and a new identifier is written over it.
+        }
+
         var fresh = Guid.NewGuid().ToString("N");
         try
         {

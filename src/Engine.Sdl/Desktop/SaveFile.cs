@@ -1,6 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Sdl;
 
-/// <summary>The save on disk, held by one copy of the game at a time. It is written aside, synced and renamed, on a thread of its own.</summary>
+/// <summary>
+/// The save on disk, held by one copy of the game at a time through the system's lock on its folder. It is written aside, synced and
+/// renamed, on a thread of its own.
+/// </summary>
 public sealed class SaveFile : ISaveFile, IDisposable
 {
     public const string Name = "save.json";
@@ -8,25 +13,25 @@ public sealed class SaveFile : ISaveFile, IDisposable
 
     private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(1);
 
-    private readonly string folder;
+    private readonly DiskFolder files;
     private readonly Thread writer;
     private readonly AutoResetEvent wake = new(false);
     private readonly Queue<string> damaged = [];
     private Dictionary<string, object>? latest;
-    private FileStream? claim;
+    private SafeHandle? claim;
     private LogBook? log;
-    private bool failing;
+    private volatile SaveTrouble? trouble;
     private volatile bool closing;
 
     /// <summary>Throws <see cref="HostException"/> when another copy of the game has this save.</summary>
     public SaveFile(string folder)
     {
-        this.folder = folder;
+        files = new DiskFolder(folder);
         try
         {
             Claim();
         }
-        catch (IOException error) when (IsHeldByAnother(error))
+        catch (HeldByAnother)
         {
             throw new HostException("Another copy of the game is already running on this save.");
         }
@@ -39,14 +44,20 @@ public sealed class SaveFile : ISaveFile, IDisposable
         writer.Start();
     }
 
+    public SaveTrouble? Trouble => trouble;
+
+    public SaveDamage? Damage { get; private set; }
+
     public Dictionary<string, object> Load(LogBook log)
     {
         this.log = log;
-        var values = TryLoad(Name) ?? TryLoad(BackupName);
+        var reasons = new List<string>();
+        var values = TryLoad(Name, reasons) ?? TryLoad(BackupName, reasons);
         if (damaged.Count == 0) return values ?? [];
 
-        log.Warning($"The save is damaged, and is set aside in {folder}. "
+        log.Warning($"The save is damaged, and is set aside in {files.Root}: {string.Join(" ", reasons)} "
             + (values is null ? "There is no good copy, so the game starts afresh." : "The last good copy is loaded."));
+        Damage = new SaveDamage(files.Root, LastGoodCopyLoaded: values is not null);
         Store(new(values ?? []));
         return values ?? [];
     }
@@ -66,23 +77,27 @@ public sealed class SaveFile : ISaveFile, IDisposable
         claim?.Dispose();
     }
 
-    // A sharing violation on Windows; EWOULDBLOCK on Linux and on macOS.
-    private static bool IsHeldByAnother(IOException error) => error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11);
-
-    private string PathOf(string name) => Path.Combine(folder, name);
-
     private void Claim()
     {
-        Directory.CreateDirectory(folder);
-        claim ??= new FileStream(PathOf("save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        Directory.CreateDirectory(files.Root);
+        claim ??= SystemFiles.LockFolder(files.Root) ?? throw new HeldByAnother();
     }
 
-    private Dictionary<string, object>? TryLoad(string name)
+    private Dictionary<string, object>? TryLoad(string name, List<string> reasons)
     {
-        var files = new DiskFolder(folder);
-        var values = SaveFormat.Read(files.Read(name) ?? []);
-        if (values is null && files.Exists(name)) damaged.Enqueue(PathOf(name));
-        return values;
+        try
+        {
+            if (files.Read(name) is not { } bytes) return null;
+            if (SaveFormat.Read(bytes) is { } values) return values;
+            reasons.Add($"'{name}' is not a whole save.");
+        }
+        catch (IOException refused)
+        {
+            reasons.Add(refused.Message);
+        }
+
+        damaged.Enqueue(name);
+        return null;
     }
 
     private void WriteUntilClosed()
@@ -102,23 +117,49 @@ public sealed class SaveFile : ISaveFile, IDisposable
         try
         {
             Claim();
-            for (; damaged.TryPeek(out var bad); damaged.Dequeue())
-            {
-                if (File.Exists(bad)) File.Move(bad, Enumerable.Range(1, int.MaxValue).Select(n => $"{bad}.damaged-{n}").First(free => !File.Exists(free)));
-            }
-
-            var file = PathOf(Name);
-            var fresh = DiskFolder.WriteAside(file, SaveFormat.Write(values));
-            if (File.Exists(file)) File.Replace(fresh, file, PathOf(BackupName));
+            for (; damaged.TryPeek(out var bad); damaged.Dequeue()) files.SetAside(bad, "damaged");
+            var file = files.Reach(Name);
+            var fresh = files.WriteAside(Name, SaveFormat.Write(values));
+            if (File.Exists(file)) File.Replace(fresh, file, files.Reach(BackupName));
             else File.Move(fresh, file);
-            failing = false;
+            trouble = null;
         }
         catch (Exception error) when (DiskFolder.IsDiskError(error))
         {
-            if (!failing) log?.Warning($"The game cannot be saved, and will keep trying: {error.Message}");
-            failing = true;
+            if (trouble is null) log?.Warning($"The game cannot be saved, and will keep trying: {error.Message}");
+            trouble = new SaveTrouble(files.Root, ReasonFor(error));
         }
 
-        return !failing;
+        return trouble is null;
     }
+
+    /// <summary>Why a write failed, as a player would say it.</summary>
+    private string ReasonFor(Exception error)
+    {
+        if (new[] { Name, Name + ".new" }.FirstOrDefault(IsFolder) is { } blocked)
+            return $"a folder named {blocked} stands where the save is written";
+        var cause = error.InnerException ?? error;
+        return cause switch
+        {
+            HeldByAnother => "another copy of the game is saving there",
+            UnauthorizedAccessException => "the folder may not be written to",
+            _ when cause.HResult is 30 => "the disk is read-only",
+            _ when cause.HResult is 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) => "the disk is full",
+            _ => cause.Message.TrimEnd('.'),
+        };
+    }
+
+    private bool IsFolder(string name)
+    {
+        try
+        {
+            return SystemFiles.KindOf(Path.Combine(files.Root, name)) == PathKind.Folder;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private sealed class HeldByAnother() : IOException("Another copy of the game has this save.");
 }

@@ -1,11 +1,22 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Engine.Sdl;
 
-/// <summary>The save as JSON that a person can read. Floats are written as text, which holds every one of them exactly.</summary>
+/// <summary>
+/// The save as JSON that a person can read. Floats are written as text, which holds every one of them exactly. Its last entry,
+/// <c>check</c>, is the SHA-256 of the save as written with an empty check, so that a save knows itself whole: any byte changed, the
+/// check no longer holds. A save written before there was a check is read as it stands, and gets one at its next write.
+/// </summary>
 internal static class SaveFormat
 {
+    private const string Check = "check";
+    private static readonly string[] Sections = ["ints", "floats", "strings"];
+    private static readonly byte[] EmptyCheck = "\"\""u8.ToArray();
+    private static readonly byte[] OrderMark = [0xEF, 0xBB, 0xBF];
+
     public static byte[] Write(Dictionary<string, object> values)
     {
         using var bytes = new MemoryStream();
@@ -22,18 +33,24 @@ internal static class SaveFormat
             Section<int>("ints", json.WriteNumber);
             Section<float>("floats", (key, value) => json.WriteString(key, value.ToString("R", CultureInfo.InvariantCulture)));
             Section<string>("strings", json.WriteString);
+            json.WriteString(Check, "");
             json.WriteEndObject();
         }
 
-        return bytes.ToArray();
+        var blank = bytes.ToArray();
+        var at = blank.AsSpan().LastIndexOf(EmptyCheck) + 1;
+        return [.. blank[..at], .. Encoding.ASCII.GetBytes(Digest(blank)), .. blank[at..]];
     }
 
     /// <summary>Null when the bytes are not a whole save.</summary>
     public static Dictionary<string, object>? Read(byte[] bytes)
     {
+        var text = bytes.AsSpan().StartsWith(OrderMark) ? bytes[OrderMark.Length..] : bytes;
         try
         {
-            using var json = JsonDocument.Parse(bytes);
+            if (!HoldsItsCheck(text)) return null;
+            using var json = JsonDocument.Parse(text);
+            if (json.RootElement.EnumerateObject().Any(member => member.Name != Check && !Sections.Contains(member.Name))) return null;
             var values = new Dictionary<string, object>();
             void Section(string name, Func<JsonElement, object?> read)
             {
@@ -49,5 +66,24 @@ internal static class SaveFormat
         {
             return null;
         }
+    }
+
+    private static string Digest(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+
+    /// <summary>Whether the check, if there is one, is that of the rest. There is at most one, among the top entries.</summary>
+    private static bool HoldsItsCheck(byte[] text)
+    {
+        var reader = new Utf8JsonReader(text);
+        (int Start, int End, string Digest)? check = null;
+        while (reader.Read())
+        {
+            if (reader is not { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } || !reader.ValueTextEquals(Check)) continue;
+            if (check is not null || !reader.Read() || reader.TokenType != JsonTokenType.String || reader.ValueIsEscaped) return false;
+            var start = (int)reader.TokenStartIndex;
+            check = (start, start + reader.ValueSpan.Length + 2, reader.GetString()!);
+        }
+
+        if (check is not var (from, to, digest)) return true;
+        return digest == Digest([.. text[..from], .. EmptyCheck, .. text[to..]]);
     }
 }

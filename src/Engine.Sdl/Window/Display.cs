@@ -16,16 +16,23 @@ internal static unsafe class Display
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        var driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        // Probing for a Wayland display that is not there prints errors of its own.
-        if (OperatingSystem.IsLinux() && !driverChosen && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        var driverChosen = ChooseDriver();
         // Under a window manager that grabs clicks, XInput2 reports an instant one twice. Only a touch screen needs it.
         if (OperatingSystem.IsLinux() && !HasTouchScreen())
             SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Unless told to, SDL must not fall back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new HostException($"{title} needs a display to open its window on, and found none.");
+    }
+
+    /// <summary>Whether the user chose a video driver. If not, and there is no Wayland display, it is X11.</summary>
+    public static bool ChooseDriver()
+    {
+        var driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        // Probing for a Wayland display that is not there prints errors of its own.
+        if (OperatingSystem.IsLinux() && !driverChosen && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return driverChosen;
     }
 
     /// <summary>A window's size at the display's density, or less where there is no room for it.</summary>

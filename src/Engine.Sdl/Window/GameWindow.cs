@@ -36,6 +36,16 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
         SDL_ShowWindow(window);
     }
 
+    /// <summary>
+    /// Says in a window of the system's why the game cannot start, for a player who started it from a menu and sees no terminal, and
+    /// waits for it to be closed. Where there is no display it shows nothing.
+    /// </summary>
+    public static void Refuse(string title, string reason)
+    {
+        Display.ChooseDriver();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{title} cannot start", reason, null);
+    }
+
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
     /// <summary>What draws the window, such as "opengl".</summary>

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>One folder laid over another.</summary>
-internal sealed class LayeredFolder(IFolder over, IFolder under) : IFolder
+public sealed class LayeredFolder(IFolder over, IFolder under) : IFolder
 {
     public bool Exists(string path) => over.Exists(path) || under.Exists(path);
 

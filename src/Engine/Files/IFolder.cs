@@ -5,7 +5,7 @@ public interface IFolder
 {
     bool Exists(string path);
 
-    /// <summary>The file's bytes, or null when there is no such file. Any thread may call it.</summary>
+    /// <summary>The file's bytes, or null when there is no such file. Any thread may call it. Throws <see cref="IOException"/> when what is there cannot be read.</summary>
     byte[]? Read(string path);
 
     /// <summary>The path of every file below <paramref name="directory"/> ("" for all), in ordinal order.</summary>

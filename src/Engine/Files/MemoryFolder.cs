@@ -18,7 +18,10 @@ public sealed class MemoryFolder : IDataFolder
 
     public bool Exists(string path) => files.ContainsKey(path);
 
-    public byte[]? Read(string path) => files.GetValueOrDefault(path);
+    public byte[]? Read(string path) => Read(path, IDataFolder.SmallFileBytes);
+
+    public byte[]? Read(string path, long mostBytes) =>
+        files.GetValueOrDefault(path) is { } bytes && bytes.Length > mostBytes ? throw new IOException($"'{path}' is too large.") : files.GetValueOrDefault(path);
 
     public IReadOnlyList<string> List(string directory) => [.. files.Keys.Where(path => ContentPath.IsBelow(path, directory)).Order(StringComparer.Ordinal)];
 

@@ -15,14 +15,18 @@ internal sealed class PackageCache(IDataFolder data)
         foreach (var path in data.List(FolderOf(name)).Where(path => path.EndsWith(Stored, StringComparison.Ordinal)))
         {
             var digest = Path.GetFileNameWithoutExtension(path);
-            var bytes = data.Read(path) ?? [];
             try
             {
+                var bytes = data.Read(path, Package.MostBytes) ?? [];
                 return (digest, Package.Unpack(new PackageEntry(name, bytes.Length, Package.MostBytes, digest), bytes));
             }
             catch (InvalidDataException wrong)
             {
                 log.Warning($"The stored package '{path}' is damaged. {wrong.Message}");
+            }
+            catch (IOException refused)
+            {
+                log.Warning($"The stored package cannot be read. {refused.Message}");
             }
         }
 

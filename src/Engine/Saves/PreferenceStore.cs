@@ -12,6 +12,12 @@ public sealed class PreferenceStore
 
     public IReadOnlyDictionary<string, object> All => values;
 
+    /// <summary>Why the game cannot be saved at present; null while its saves reach the disk. The save goes on trying.</summary>
+    public SaveTrouble? Trouble => file?.Trouble;
+
+    /// <summary>What was found damaged, and set aside, when the save was loaded.</summary>
+    public SaveDamage? Damage => file?.Damage;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;

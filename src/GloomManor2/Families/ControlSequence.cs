@@ -12,6 +12,12 @@ public abstract class ControlSequence : Puzzle
     public Action[] actionsCorrectOrder = [];
     public Control[] controls = [];
 
+    /// <summary>Answers a control that is worked while the panel has no power, which does nothing.</summary>
+    public SceneEvent Unpowered = new();
+
+    /// <summary>Answers a drag of a control, which is worked by taps alone.</summary>
+    public SceneEvent Dragged = new();
+
     private Routine? solveAnim;
 
     /// <summary>The actions since the last reset.</summary>
@@ -37,14 +43,31 @@ public abstract class ControlSequence : Puzzle
 
     public void OnStopButton()
     {
-        if (!IsPowered) return;
+        if (!IsPowered)
+        {
+            Unpowered.Invoke();
+            return;
+        }
+
         ResetCtrls();
         Unsolve();
     }
 
+    /// <summary>A drag on one of its controls has ended.</summary>
+    public void OnCtrlDragged()
+    {
+        if (IsPowered) Dragged.Invoke();
+        else Unpowered.Invoke();
+    }
+
     public void OnCtrlClick(Control control)
     {
-        if (!IsPowered) return;
+        if (!IsPowered)
+        {
+            Unpowered.Invoke();
+            return;
+        }
+
         control.Click();
         if (actionsOrder.Count > 0 && actionsOrder[^1].trigger == control.trigger) actionsOrder[^1].state = control.state;
         else actionsOrder.Add(new Action { trigger = control.trigger, state = control.state });

@@ -3,6 +3,17 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     where TSelf : DragPiece<TSelf>
 {
     private int pointerId;
+    private bool dragged;
+    private bool refusedDrag;
+
+    /// <summary>Answers a drag of it that could not take it, such as a piece that is fixed for now.</summary>
+    public SceneEvent Refused = new();
+
+    /// <summary>Answers a drag that let it go where it does nothing, as its kind decides by <see cref="Miss"/>.</summary>
+    public SceneEvent Missed = new();
+
+    /// <summary>Answers a tap: it was taken up and let go again without a drag.</summary>
+    public SceneEvent Tapped = new();
 
     public static TSelf? selected { get => field.OrNull(); private set; }
 
@@ -27,6 +38,8 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     public void OnDragBegin(PointerEvent pointer)
     {
         if (TakenByDragging) Take(pointer);
+        if (IsHeld && pointer.Id == pointerId) dragged = true;
+        else refusedDrag = selected is null;
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -42,6 +55,9 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     public void OnDragEnd(PointerEvent pointer)
     {
         if (TakenByDragging) Drop(pointer);
+        if (!refusedDrag) return;
+        refusedDrag = false;
+        Refused.Invoke();
     }
 
     /// <summary>Ends its drag, if it is held, and leaves it where it is.</summary>
@@ -57,6 +73,12 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     protected virtual void DragTo(Vector3 lifted) => Moved.Position = lifted;
 
     protected abstract void OnDropped();
+
+    /// <summary>Called from <see cref="OnDropped"/> when the drop did nothing: a drag that did so is answered, a tap is not.</summary>
+    protected void Miss()
+    {
+        if (dragged) Missed.Invoke();
+    }
 
     /// <summary>It was disabled while held, and is back where the drag began.</summary>
     protected virtual void OnPutBack()
@@ -77,7 +99,7 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     private void Take(PointerEvent pointer)
     {
         if (selected is not null || !CanBeTaken) return;
-        (selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, Moved.Position);
+        (selected, pointerId, dragStartPos, dragged) = ((TSelf)this, pointer.Id, Moved.Position, false);
         OnTaken(pointer);
     }
 
@@ -86,5 +108,6 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
         if (!IsHeld || pointer.Id != pointerId) return;
         LetGo();
         OnDropped();
+        if (!dragged) Tapped.Invoke();
     }
 }

@@ -31,6 +31,11 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
     private Vector3 initialPosition;
     private int? pointerId;
 
+    /// <summary>Answers a plug taken from the rail and let go away from every socket, which goes back with nothing done.</summary>
+    public SceneEvent Missed = new();
+
+    private bool takenFromRail;
+
     public event Action<TSelf>? OnMoveStart;
 
     public event Action<TSelf>? OnMoveEnd;
@@ -108,7 +113,8 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
         (Selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, tr.Position);
         circleCollider.Radius = 2 * initialColliderRadius;
         ShowLooks(idle: false, inserted: false);
-        if (!tr.LocalPosition.IsAt(initialPosition)) SoundManager.Play(pickedSound);
+        takenFromRail = tr.LocalPosition.IsAt(initialPosition);
+        if (!takenFromRail) SoundManager.Play(pickedSound);
         OnMoveStart?.Invoke((TSelf)this);
     }
 
@@ -128,7 +134,9 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
         }
         else
         {
+            var moved = !tr.Position.IsAt(dragStartPos);
             ResetPosition();
+            if (takenFromRail && moved) Missed.Invoke();
         }
 
         OnMoveEnd?.Invoke((TSelf)this);

@@ -5,6 +5,7 @@ public sealed class Draggable : DragPiece<Draggable>
 {
     private const float DepthReach = 0.1f;
     private const float Unbounded = 2147483648f;
+    private const float StillDistance = 0.02f;
 
     public MoveDimension moveDimention;
 
@@ -53,12 +54,16 @@ public sealed class Draggable : DragPiece<Draggable>
         Transform.Position = position;
     }
 
-    protected override void OnDropped() => highlight?.SetActive(false);
+    protected override void OnDropped()
+    {
+        highlight?.SetActive(false);
+        if (Vector3.Distance(Transform.Position, dragStartPos) < StillDistance) Miss();
+    }
 
     protected override void OnDisable()
     {
         selected?.LetGo();
-        OnDropped();
+        highlight?.SetActive(false);
     }
 
     /// <summary>Its coordinate along the axis, if either of two parallel rays finds one.</summary>

@@ -96,6 +96,7 @@ public sealed class Item : DragPiece<Item>, ITriggerListener
     {
         tracker.target = null;
         if (Settle() && movedSounds.Length > 0) SoundManager.Play(movedSounds[Rng.Range(0, movedSounds.Length)]);
+        if (Transform.Position.IsAt(dragStartPos)) Miss();
         OnMoved?.Invoke(this);
     }
 

@@ -11,6 +11,9 @@ public sealed class Cabinet : Puzzle
     public float itemsMoveSpeed = 10;
     public Item[] items = null!;
 
+    /// <summary>Called when a tap lands on the gap, or on a tile with no gap beside it.</summary>
+    public SceneEvent onStuck = new();
+
     private Routine? moveItemRoutine;
     private Item? selectedItem;
     private Vector3 itemStartPosition;
@@ -81,7 +84,13 @@ public sealed class Cabinet : Puzzle
 
     private void OnItemClick(Item item)
     {
-        if (selectedItem is not null || item.isBlank || Array.Find(item.connections, near => near.isBlank) is not { } blank) return;
+        if (selectedItem is not null) return;
+        if (item.isBlank || Array.Find(item.connections, near => near.isBlank) is not { } blank)
+        {
+            onStuck.Invoke();
+            return;
+        }
+
         selectedItem = item;
         moveItemRoutine = StartRoutine(MoveItem(item, blank));
     }

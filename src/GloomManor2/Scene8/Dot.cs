@@ -29,6 +29,9 @@ public sealed class Dot : Component, IPointerDown, IPointerEnter, IPointerUp
         onPointerDown?.Invoke(this);
     }
 
+    /// <summary>Lets the next entry count at once: a new stroke owes nothing to the last one.</summary>
+    public void ForgetEntry() => pointerEnterTime = float.NegativeInfinity;
+
     public void OnPointerEnter(PointerEvent pointer)
     {
         if (pointer.Id != pointerId || Time.Elapsed - pointerEnterTime < MaxPointerEnterRateTime) return;

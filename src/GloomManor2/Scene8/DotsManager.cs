@@ -195,6 +195,7 @@ public sealed class DotsManager : Puzzle
     private void EndStroke()
     {
         connectedDots.Clear();
+        foreach (var dot in dots) dot.ForgetEntry();
         while (lines.Count > 0) PutBack(lines, linesPool, line => line.Object.SetActive(false));
         while (corners.Count > 0) PutBack(corners, cornersPool, corner => corner.SetActive(false));
         EnableInvisibleDots(false);

@@ -43,7 +43,9 @@ public sealed class Reagent : DragPiece<Reagent>
 
     protected override void OnDropped()
     {
-        if (OnMoved?.Invoke(this) != true) ResetPosition();
+        if (OnMoved?.Invoke(this) == true) return;
+        ResetPosition();
+        Miss();
     }
 
     protected override void OnPutBack() => ResetPosition();

@@ -40,6 +40,7 @@ public sealed class Shaker : DragPiece<Shaker>
         if (totalShakeDistance < requiredDistance)
         {
             Transform.LocalPosition = initialPosition;
+            Miss();
             return;
         }
 

@@ -46,7 +46,9 @@ public sealed class Spoon : DragPiece<Spoon>, ITriggerListener, ICollisionListen
 
     protected override void OnDropped()
     {
-        if (OnMoved?.Invoke(this) != true) ResetPosition();
+        if (OnMoved?.Invoke(this) == true) return;
+        ResetPosition();
+        Miss();
     }
 
     protected override void OnPutBack() => ResetPosition();

@@ -11,6 +11,7 @@ public sealed class Organ : DragPiece<Organ>, ITriggerListener, IItemReactable, 
 
     private Transform? scalesCollider;
     private Vector3 initialPosition;
+    private bool takenFromScale;
 
     /// <summary>It was let go, on the scale or not.</summary>
     public event Action<Organ, bool>? OnMoved;
@@ -88,6 +89,7 @@ public sealed class Organ : DragPiece<Organ>, ITriggerListener, IItemReactable, 
     protected override void OnTaken(PointerEvent pointer)
     {
         Transform.Position = Transform.Position with { Z = scalesCollider!.Position.Z };
+        takenFromScale = onScales.ActiveSelf;
         Show(onScale: false);
     }
 
@@ -99,6 +101,7 @@ public sealed class Organ : DragPiece<Organ>, ITriggerListener, IItemReactable, 
         if (scalesInRange) PlaceOnScales();
         else ResetPosition();
         OnMoved?.Invoke(this, scalesInRange);
+        if (!scalesInRange && !takenFromScale) Miss();
     }
 
     protected override void OnPutBack() => OnPutBackUnmoved?.Invoke(this);

@@ -76,7 +76,18 @@ public sealed class RemotePriorityAndDisabling
         return file;
     }
 
-    private static InfoFile? LoadSaved() => App.Data.Read(FileName) is { } saved ? Parse(Encoding.UTF8.GetString(saved), "SAVED") : null;
+    private static InfoFile? LoadSaved()
+    {
+        try
+        {
+            return App.Data.Read(FileName, MostBytes) is { } saved ? Parse(Encoding.UTF8.GetString(saved), "SAVED") : null;
+        }
+        catch (IOException refused)
+        {
+            Log.Warning($"{LOG_NAME}The saved copy cannot be read: {refused.Message}");
+            return null;
+        }
+    }
 
     private static InfoFile? LoadShipped() =>
         Resources.ReadText($"RemotePriority/{FileName}") is { } text ? Parse(text, "RESOURCE's") : null;

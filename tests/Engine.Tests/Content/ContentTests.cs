@@ -120,6 +120,8 @@ public sealed class ContentTests
 
         public byte[]? Read(string path) => throw new IOException("It is not a plain file.");
 
+        public byte[]? Read(string path, long mostBytes) => Read(path);
+
         public IReadOnlyList<string> List(string directory) => [];
 
         public void Write(string path, byte[] bytes) => throw new IOException("Read-only.");

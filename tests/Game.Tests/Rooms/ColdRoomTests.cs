@@ -67,6 +67,22 @@ public sealed class ColdRoomTests
     }
 
     [Fact]
+    public void An_organ_tapped_or_dragged_anywhere_but_the_pan_is_answered_and_stays_on_the_table()
+    {
+        using var game = AtTheSlab();
+        game.Tap("liver").Wait(0.3);
+        Assert.Contains("for the scale", Said(game));
+
+        game.Wait(5).Drag("lung-left", to: "torso").Wait(0.3);
+        Assert.Contains("Not back into her", Said(game));
+        Assert.Equal(("0", "000"), Display(game));
+
+        // Taken off the pan, it is heard going, and not told off.
+        game.Wait(5).Drag("liver", to: "spot-liver").Drag("liver", to: "torso").Wait(0.3);
+        Assert.DoesNotContain("Not back into her", Said(game));
+    }
+
+    [Fact]
     public void A_saved_entry_that_names_no_organ_is_dropped()
     {
         using var game = AtTheSlab();
@@ -194,6 +210,14 @@ public sealed class ColdRoomTests
         game.Wait(5).Tap(thing);
         Assert.Contains(words, Said(game));
         Assert.True(game.Shows("slab"), "The tap opened a close-up.");
+    }
+
+    [Fact]
+    public void An_empty_gap_of_the_sum_board_says_what_goes_in_it()
+    {
+        using var game = AtTheBoard();
+        game.Wait(5).Tap("M");
+        Assert.Contains("A magnet goes in it", Said(game));
     }
 
     [Fact]

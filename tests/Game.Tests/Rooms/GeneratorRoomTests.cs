@@ -25,9 +25,32 @@ public sealed class GeneratorRoomTests
     }
 
     [Fact]
+    public void The_console_says_it_has_no_supply_to_taps_and_drags_until_the_board_is_patched()
+    {
+        using var game = TestGame.In("Scene11");
+        game.Tap("control-desk").Wait(1).Tap("fuel").Wait(0.3);
+        Assert.Contains("No supply", Said(game));
+        game.Wait(5).Drag("mains", to: "start").Wait(0.3);
+        Assert.Contains("No supply", Said(game));
+        game.Wait(5).Tap("stop").Wait(0.3);
+        Assert.Contains("No supply", Said(game));
+
+        game.Tap("back").Wait(1);
+        Patch(game);
+        game.Tap("back").Wait(1).Tap("control-desk").Wait(1).Drag("mains", to: "start").Wait(0.3);
+        Assert.Contains("a tap for each", Said(game));
+    }
+
+    [Fact]
     public void A_plug_counts_only_in_its_own_socket_and_one_dropped_short_goes_back_to_the_rail()
     {
         using var game = TestGame.In("Scene11");
+        game.Tap("patch-board").Wait(5);
+        var (_, fresh) = game.Player.Aim("plug-1");
+        game.Player.Drag(fresh, fresh + new Vector2(0, 180));
+        Assert.Contains("springs back", Said(game));
+
+        game.Tap("back").Wait(1);
         Patch(game);
         Assert.True(Powered(game));
 

@@ -79,6 +79,7 @@ public sealed class LaboratoryTests
         Stroke(game, "stud-5", "stud-6", "stud-4");
         Assert.Contains("Cannot connect backwards!", game.Logged);
         Assert.Equal(["stud-5", "stud-6"], Connected(game));
+        // The next stroke begins at once, through studs that the last one has only just passed.
         Lift(game, "stud-4");
 
         Stroke(game, "stud-1", "stud-2", "stud-5", "stud-4", "stud-7", "stud-8");
@@ -118,6 +119,31 @@ public sealed class LaboratoryTests
         Stroke(game, NineDotStroke);
         Lift(game, NineDotStroke[^1]);
         Assert.True(game.Holds("StudsJoined"));
+    }
+
+    [Fact]
+    public void The_solved_plate_names_the_luminol_it_hands_over_and_then_closes_by_itself()
+    {
+        using var game = TestGame.In("Scene8");
+        game.Tap("cabinet").Wait(1);
+        Stroke(game, NineDotStroke);
+        Lift(game, NineDotStroke[^1]);
+        game.Wait(0.5);
+        Assert.Contains("luminol", Said(game));
+        Assert.Equal("plate", game.Game.State("View"));
+        game.Wait(3);
+        Assert.Equal("room", game.Game.State("View"));
+    }
+
+    [Theory]
+    [InlineData("red-salt", "flask", "Not with my fingers")]
+    [InlineData("water", "lye", "over the flask")]
+    public void A_drag_on_the_bench_that_does_nothing_is_answered(string from, string to, string words)
+    {
+        using var game = TestGame.In("Scene8");
+        game.Tap("bench").Wait(1).Drag(from, to: to).Wait(0.3);
+        Assert.Contains(words, Said(game));
+        Assert.Equal("", Record(game));
     }
 
     [Fact]

@@ -15,9 +15,10 @@ public sealed class LaundryTests
         Assert.Equal(Where("place-2"), Where("piece-1"));
         Assert.Equal(Where("place-1"), Where("piece-6"));
 
-        // The ring is full: the moon is stopped by the button on its place, and snaps back, unheard.
-        game.Drag("piece-1", to: "place-1");
+        // The ring is full: the moon is stopped by the button on its place, snaps back, and Nora says why.
+        game.Drag("piece-1", to: "place-1").Wait(0.3);
         Assert.Equal(Where("place-2"), Where("piece-1"));
+        Assert.Contains("will not slide", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
 
         SolveBox(game);
         Assert.True(game.Holds("BoxSolved"));
@@ -118,9 +119,14 @@ public sealed class LaundryTests
         game.Tap("handle").Wait(1).Tap("back").Wait(1).Tap("machine").Wait(0.5).Use("CrankHandle", on: "crank-boss").Wait(0.5);
 
         var needle = () => game.Run(() => Find<RotationalLock>("needle").Angle);
+        game.Drag("needle", to: "porthole").Wait(0.3);
+        Assert.Contains("will not be pushed", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        Assert.Equal(-100, needle(), 1);
+
         game.Player.Turn("valve-1", -90);
         game.Wait(2);
         Assert.Equal(-100 + 100 / 3f, needle(), 1);
+        Assert.Equal((1, 0), game.Run(() => (Find<SpriteView>("flow-1").Alpha, Find<SpriteView>("flow-2").Alpha)));
         game.Player.Turn("valve-2", 60);
         game.Player.Turn("crank", 360);
         Assert.Contains("ratchet catches", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
@@ -135,6 +141,32 @@ public sealed class LaundryTests
 
         game.Tap("back").Wait(4).Tap("laundry-key").Wait(1);
         Assert.Contains("LaundryKey", game.Items);
+    }
+
+    [Fact]
+    public void The_running_machine_says_she_goes_to_watch_and_a_press_held_as_its_view_closes_is_let_go()
+    {
+        using var game = TestGame.In("Scene10");
+        SolveBox(game);
+        game.Tap("handle").Wait(1).Tap("back").Wait(1).Tap("machine").Wait(0.5).Use("CrankHandle", on: "crank-boss").Wait(0.5);
+        game.Player.Turn("valve-1", -90);
+        game.Player.Turn("valve-2", 120);
+        game.Player.Turn("valve-3", -150);
+        game.Player.Turn("crank", -760);
+        game.Wait(0.3);
+        Assert.Contains("go and watch", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+
+        var input = game.Game.World.Input;
+        var grip = game.Player.Aim("valve-1").Point;
+        input.Move(PlayerInput.MouseId, grip);
+        input.Press(PlayerInput.MouseId, grip);
+        input.Move(PlayerInput.MouseId, grip + new Vector2(40, 40));
+        game.Step(2);
+        Assert.Single(input.Touches);
+
+        game.Wait(3);
+        Assert.Equal("room", game.Game.State("View"));
+        Assert.Empty(input.Touches);
     }
 
     private static void DragTo(TestGame game, string piece, float x, float y)

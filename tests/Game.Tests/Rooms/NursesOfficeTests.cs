@@ -22,11 +22,13 @@ public sealed class NursesOfficeTests
     });
 
     [Fact]
-    public void Leaving_the_cabinet_just_after_the_last_move_keeps_the_win()
+    public void A_tile_that_cannot_move_says_why_and_leaving_just_after_the_last_move_keeps_the_win()
     {
         using var game = TestGame.In("Scene4");
         game.Tap("medicine-chest");
         Assert.False(game.Shows("home-1"));
+        game.Wait(5).Tap("tile-1");
+        Assert.Contains("beside the gap", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
         foreach (var tile in Solution) game.Tap($"tile-{tile}").Wait(0.3);
         Assert.True(game.Shows("home-1"));
         Assert.False(game.Holds("CabinetOpen"));
@@ -35,7 +37,7 @@ public sealed class NursesOfficeTests
     }
 
     [Fact]
-    public void A_wrong_number_is_answered_and_a_half_dialled_one_survives_a_restart()
+    public void A_wrong_number_is_answered_a_half_dialled_one_survives_a_restart_and_a_drag_dials_too()
     {
         using var game = TestGame.In("Scene4");
         game.Tap("scissors").Tap("medicine-chest");
@@ -49,7 +51,9 @@ public sealed class NursesOfficeTests
 
         game.Tap("hole-6").Tap("hole-1").Restart();
         if (game.Shows("telephone")) game.Tap("telephone");
-        Assert.True(game.Tap("hole-9").Tap("hole-3").Holds("Rang"));
+
+        // A finger drawn round from a hole dials it as a tap does.
+        Assert.True(game.Drag("hole-9", to: "wheel").Drag("hole-3", to: "wheel").Holds("Rang"));
     }
 
     private static System.Numerics.Vector2[] Places(TestGame game) =>

@@ -16,6 +16,11 @@ public sealed class Scene1Tests
         Follow("lesson-back", () => game.Tap("back"));
         Follow("lesson-combine", () => game.Combine("CandleEnd", with: "CoalmansMatches"));
         Follow("lesson-use", () => game.Use("LitCandleEnd", on: "lantern"));
+
+        // The hint lesson stands aside while the crates are open, so that it covers no crate.
+        game.Wait(8).Tap("bay").Wait(1);
+        Assert.False(game.Shows("TutorText"));
+        game.Tap("back").Wait(1);
         Follow("lesson-ask", () => game.Tap("hint-button"));
         game.Wait(2);
         Assert.False(game.Holds("InTutor") || game.Shows("TutorText"));
@@ -50,6 +55,10 @@ public sealed class Scene1Tests
         // The cocoa now covers only one side of its lane.
         AssertSlides("down-starch", new Vector2(0, 300), new Vector2(0, 4));
         Assert.False(game.Player.CanReach("key"));
+
+        // A drag across its arrows moves it nowhere, and is answered.
+        AssertSlides("along-sugar", new Vector2(0, 250), Vector2.Zero);
+        Assert.Equal(Texts.Of("crate-stuck"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
 
         void AssertSlides(string name, Vector2 pull, Vector2 expected)
         {

@@ -5,14 +5,16 @@ namespace Game.Tests;
 public sealed class DigitLockTests
 {
     [Fact]
-    public void Drags_and_taps_roll_a_digit() => TestGame.Isolated(game =>
+    public void Drags_and_taps_roll_a_digit_and_a_press_that_turns_nothing_is_told() => TestGame.Isolated(game =>
     {
         var roller = Padlock(5, 5).rollers[0];
-        (float, float, int)[] moves = [(0, 0.9f, 0), (0, 1.5f, 9), (0, 3.5f, 7), (0, -1.5f, 8), (1, 1, 9), (0.2f, 0.2f, 9), (-1, -1, 8)];
-        foreach (var (from, to, digit) in moves)
+        var unturned = 0;
+        roller.unturned.AddListener(() => unturned++);
+        (float, float, int, int)[] moves = [(0, 0.9f, 0, 1), (0, 1.5f, 9, 1), (0, 3.5f, 7, 1), (0, -1.5f, 8, 1), (1, 1, 9, 1), (0.2f, 0.2f, 9, 2), (-1, -1, 8, 2)];
+        foreach (var (from, to, digit, unturnedSoFar) in moves)
         {
             game.Player.Drag(OnScreen(0, from), OnScreen(0, to));
-            Assert.Equal((digit, digit, 1), (roller.curNumber, roller.ShownNumber, roller.spriteRenderer.Alpha));
+            Assert.Equal((digit, digit, 1, unturnedSoFar), (roller.curNumber, roller.ShownNumber, roller.spriteRenderer.Alpha, unturned));
         }
     }, With("z: 0"));
 

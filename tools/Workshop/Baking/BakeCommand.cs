@@ -32,5 +32,13 @@ public static class BakeCommand
         }
     }
 
+    /// <summary>Bakes what has changed since the last build, so that a command that runs the game never runs stale content.</summary>
+    public static void Freshen()
+    {
+        var result = Bakery.Bake(Repository.Content, Repository.BakedContent);
+        if (result.Made.Count > 0 || result.Removed > 0) Console.WriteLine(result);
+        if (result.Errors.Count > 0) throw new PlayException($"The content cannot be baked:\n{string.Join('\n', result.Errors)}");
+    }
+
     private static string WithSlash(string folder) => Path.GetFullPath(folder + Path.DirectorySeparatorChar);
 }

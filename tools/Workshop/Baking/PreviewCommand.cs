@@ -8,7 +8,8 @@ public static class PreviewCommand
     public static Command Command { get; } = new(
         "preview",
         "FILE.svg OUT.png [--hide a,b] [--only a,b] [--shapes]",
-        "Bakes one drawing and lays its groups over each other; --shapes marks hit shapes, pivots and names.",
+        "Bakes one drawing and lays its groups over each other; --shapes marks hit shapes, pivots and names. For a view of a room,\n"
+        + "      --shapes shows the view as a new game does, and outlines and names what a press at each point lands on.",
         Run);
 
     private static bool Run(Arguments arguments)
@@ -18,6 +19,13 @@ public static class PreviewCommand
         var (file, output) = (arguments.Word("The drawing"), Path.GetFullPath(arguments.Word("The picture to write")));
         arguments.End();
         if (!File.Exists(file)) throw new UsageException($"There is no file '{file}'.");
+        if (preview.Shapes && ViewOf(file) is var (scene, view))
+        {
+            if (preview.Only.Count + preview.Hidden.Count > 0) throw new UsageException("A view of a room is shown whole: leave out --only and --hide.");
+            BakeCommand.Freshen();
+            return SheetCommand.Write(HitMap.Png(scene, view), output);
+        }
+
 
         var tree = new SourceTree(Repository.Content);
         var source = new SourceFile(tree, Path.GetRelativePath(tree.Root, file).Replace('\\', '/'));
@@ -32,5 +40,22 @@ public static class PreviewCommand
         Directory.CreateDirectory(Path.GetDirectoryName(output)!);
         File.WriteAllBytes(output, preview.Png(drawing));
         return true;
+    }
+
+    /// <summary>The room and view that a drawing is, when the scene beside it has a view of its name.</summary>
+    private static (string Scene, string View)? ViewOf(string file)
+    {
+        var (folder, view) = (Path.GetDirectoryName(Path.GetFullPath(file))!, Path.GetFileNameWithoutExtension(file));
+        var sceneFile = Path.Combine(folder, "scene.yaml");
+        if (!File.Exists(sceneFile)) return null;
+        try
+        {
+            var objects = Yaml.Parse(File.ReadAllText(sceneFile), sceneFile).AsMapping()["objects"] as Mapping;
+            return objects?[view] is not null ? (Path.GetFileName(folder), view) : null;
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
     }
 }

@@ -13,6 +13,7 @@ public static class PlayCommand
     {
         var (from, to, shots) = (arguments.Option("--from"), arguments.Option("--to"), arguments.Option("--shots"));
         var (skips, restarts) = (arguments.Flag("--skips"), arguments.Flag("--restarts"));
+        BakeCommand.Freshen();
         using var game = new GameRun(new RunOptions { Seed = arguments.Number("--seed", 0), DataFolder = arguments.Option("--data"), Window = arguments.Flag("--window") });
         arguments.End();
         var rooms = game.Rooms;

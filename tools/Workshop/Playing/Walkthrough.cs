@@ -19,6 +19,12 @@ public sealed class Walkthrough
     /// <summary>The names of the steps, in the order in which they are played.</summary>
     public List<string> Steps => [.. steps.Entries.Select(entry => entry.Key.Text).Where(key => key is not (CarriesKey or ArriveKey))];
 
+    /// <summary>The keys that name steps, as written.</summary>
+    public List<Scalar> StepKeys => [.. steps.Entries.Select(entry => entry.Key).Where(key => key.Text is not (CarriesKey or ArriveKey))];
+
+    /// <summary>The items brought in, as written.</summary>
+    public List<Scalar> CarriedLines => Lines(CarriesKey);
+
     public List<Scalar> AllLines => [.. steps.Where(key => key != CarriesKey).Entries.SelectMany(entry => Lines(entry.Key.Text))];
 
     public static Walkthrough Of(ContentLibrary content, string scene)
@@ -33,11 +39,27 @@ public sealed class Walkthrough
         ["use", var item, "on", var thing] => performer => performer.Use(item, thing),
         ["combine", var item, "with", var other] => performer => performer.Combine(item, other),
         ["solve", var name] when Solvers.Named(line, name) is var solver => performer => solver.Solve(performer.Player),
+        ["use", ..] => throw line.Mistake("Write it as 'use ITEM on OBJECT'."),
+        ["combine", ..] => throw line.Mistake("Write it as 'combine ITEM with ITEM'."),
+        ["solve", ..] => throw line.Mistake("Write it as 'solve NAME'."),
+        [var verb, ..] when !Enum.GetNames<Verb>().Any(name => name.ToLowerInvariant() == verb) => throw line.Mistake($"Unknown action '{verb}': a line starts with {Actions}."),
         _ => new Script([line.Text]) switch
         {
             { Lines: [var action] } => performer => performer.Perform(action),
             var wrong => throw line.Mistake(wrong.Mistakes.FirstOrDefault().Message ?? "An action is missing."),
         },
+    };
+
+    private static string Actions => string.Join(", ", Enum.GetNames<Verb>().Select(verb => verb.ToLowerInvariant()).Concat(["use", "combine"])) + " or solve";
+
+    /// <summary>The objects and items that a line names, each with its kind.</summary>
+    public static IEnumerable<(string Kind, string Name)> Names(Scalar line) => line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+    {
+        ["use", var item, "on", var thing] => [("item", item), ("object", thing)],
+        ["combine", var item, "with", var other] => [("item", item), ("item", other)],
+        ["solve", _] => [],
+        _ => new Script([line.Text]).Lines.SelectMany(action => action.Spots).Select(spot => spot.Name).OfType<string>()
+            .Select(name => name.StartsWith(Performer.ItemPrefix, StringComparison.Ordinal) ? ("item", name[Performer.ItemPrefix.Length..]) : ("object", name)),
     };
 
     public List<Scalar> Lines(string step) => [.. steps[step]?.AsItems().Select(line => line.AsScalar()) ?? []];

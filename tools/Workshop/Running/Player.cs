@@ -116,6 +116,29 @@ public sealed class Player(GameRun game)
         Drag(path);
     }
 
+    /// <summary>
+    /// Sets a roller to a digit, or a dial to an angle (degrees counter-clockwise from its pose as drawn), as a player would: a roller
+    /// is tapped in its upper part, one step each, until it shows the digit; a dial is turned there the shorter way in one movement.
+    /// </summary>
+    public void Set(string name, float value)
+    {
+        var thing = Aim(name).Thing;
+        if (game.Run(() => thing.Get<LockDigitRoller>() is { } roller ? roller.spritesProvider.Sprites.Count : 0) is var digits and > 0)
+        {
+            if (value != MathF.Round(value) || value < 0 || value >= digits) throw new PlayException($"'{name}' is a roller of the digits 0 to {digits - 1}, and cannot show {value}.");
+            var upper = Camera.Main.WorldToScreen(thing.Transform.ToWorld(new Vector3(0, thing.Require<BoxShape>().Size.Y / 3, 0))).XY;
+            for (var taps = 0; game.Run(() => thing.Get<LockDigitRoller>()!.ShownNumber) != (int)value; taps++)
+            {
+                if (taps == digits) throw new PlayException($"'{name}' does not come round to {value}.");
+                Tap(upper);
+            }
+        }
+        else if (Maths.DeltaAngle(thing.Transform.LocalAngle, value) is var turn && Math.Abs(turn) > 0.5f)
+        {
+            Turn(name, turn);
+        }
+    }
+
     public void Type(string text)
     {
         Mouse.Type(text);

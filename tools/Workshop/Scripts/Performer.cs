@@ -3,7 +3,7 @@ namespace Workshop;
 /// <summary>Carries out the lines of a script with a player's hand.</summary>
 public sealed class Performer(GameRun game)
 {
-    private const string ItemPrefix = "item:";
+    public const string ItemPrefix = "item:";
 
     public Player Player { get; } = new(game);
 
@@ -17,6 +17,7 @@ public sealed class Performer(GameRun game)
             case Verb.Drag: Drag(line.Spots); break;
             case Verb.Fingers: Player.TwoFingers(Aim(line.Spots[0]).Point, Aim(line.Spots[1]).Point); break;
             case Verb.Turn: Player.Turn(line.Spots[0].Name!, line.Angles); break;
+            case Verb.Set: Player.Set(line.Spots[0].Name!, line.Angles[0]); break;
             case Verb.Wait: game.Wait(line.Seconds); break;
             case Verb.Shot: game.Shot(line.File); break;
             case Verb.Quit: game.World.Quit(); break;

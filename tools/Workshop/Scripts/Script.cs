@@ -41,6 +41,8 @@ public sealed class Script
             (Verb.Hold, [.. var rest, var time]) when Spots(rest) is [_] spots => bare with { Spots = spots, Seconds = Seconds(time) },
             (Verb.Turn, [var dial, .. { Length: > 0 } angles]) when angles.All(angle => Math.Abs(Number(angle) ?? float.NaN) < LongestTurn) =>
                 bare with { Spots = [new Spot(dial)], Angles = [.. angles.Select(angle => Number(angle)!.Value)] },
+            (Verb.Set, [var thing, var value]) when Number(thing) is null && Number(value) is { } setting && Math.Abs(setting) < LongestTurn =>
+                bare with { Spots = [new Spot(thing)], Angles = [setting] },
             (Verb.Wait, [var time]) => bare with { Seconds = Seconds(time) },
             (Verb.Shot, [_, ..]) => bare with { File = line[words[0].Length..].Trim() },
             (Verb.Quit or Verb.Kill, []) => bare,
@@ -67,6 +69,7 @@ public sealed class Script
         Verb.Fingers => " X Y X Y",
         Verb.Hold => " X Y SECONDS",
         Verb.Turn => " NAME DEGREES ...",
+        Verb.Set => " NAME DIGIT-OR-DEGREES",
         Verb.Wait => " SECONDS",
         Verb.Shot => " FILE.png",
         _ => "",

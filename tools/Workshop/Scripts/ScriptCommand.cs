@@ -7,7 +7,7 @@ public static class ScriptCommand
         "script",
         "FILE [--from SCENE] [--seed N] [--data DIR] [--window]",
         "Starts the game, or a new game in that scene, and performs one action a line, in logical pixels from the top left:\n"
-        + "      tap X Y | drag X Y X Y ... | fingers X Y X Y | hold X Y SECONDS | turn NAME DEGREES ... | wait SECONDS | shot FILE.png | quit | kill\n"
+        + "      tap X Y | drag X Y X Y ... | fingers X Y X Y | hold X Y SECONDS | turn NAME DEGREES ... | set NAME DIGIT-OR-DEGREES | wait SECONDS | shot FILE.png | quit | kill\n"
         + "      An object's name, or item:KEY for a slot, may stand for X Y. After a quit or a kill, the game starts again at its title.",
         Run);
 
@@ -21,6 +21,7 @@ public static class ScriptCommand
         script.Mistakes.ForEach(mistake => Console.Error.WriteLine($"{file}:{mistake.Line}: error: {mistake.Message}"));
         if (script.Mistakes.Count > 0) return false;
 
+        BakeCommand.Freshen();
         using var game = new GameRun(options);
         if (from is null) game.StartAtTitle();
         else game.NewGameIn(from);

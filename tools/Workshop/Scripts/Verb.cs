@@ -8,6 +8,7 @@ public enum Verb
     Fingers,
     Hold,
     Turn,
+    Set,
     Wait,
     Shot,
     Quit,

@@ -22,6 +22,7 @@ public static class PhotoCommand
         var (scene, view) = (arguments.Word("The scene"), arguments.OptionalWord());
         arguments.End();
 
+        BakeCommand.Freshen();
         using var game = new GameRun(new RunOptions());
         if (scene == GameRun.TitleScene) game.StartAtTitle();
         else Photographer.Open(game, scene);

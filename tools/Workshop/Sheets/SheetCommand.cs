@@ -11,6 +11,7 @@ public static class SheetCommand
         var (output, scene) = (Path.GetFullPath(arguments.Word("The picture to write")), arguments.OptionalWord());
         arguments.End();
 
+        BakeCommand.Freshen();
         using var game = new GameRun(new RunOptions());
         var sheet = new ContactSheet();
         var photographer = new Photographer(game, sheet);

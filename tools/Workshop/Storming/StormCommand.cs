@@ -15,6 +15,7 @@ public static class StormCommand
         var (from, to) = (arguments.Option("--from"), arguments.Option("--to"));
         var (seed, runs) = (arguments.Number("--seed", 0), arguments.Number("--runs", 3));
         arguments.End();
+        BakeCommand.Freshen();
         var options = new RunOptions();
         List<string> rooms;
         using (var game = new GameRun(options)) rooms = game.Rooms;

@@ -23,36 +23,49 @@ public static class Yaml
     private static Node Parse(string text, Func<int, Origin> at)
     {
         var parser = new Parser(new StringReader(text));
+        var open = new Stack<ParsingEvent>();
         try
         {
             parser.Consume<StreamStart>();
             if (!parser.TryConsume<DocumentStart>(out _)) return new Scalar(at(1), "");
-            var root = Read(parser, at, 0);
+            var root = Read(parser, at, open);
             parser.Consume<DocumentEnd>();
             parser.Consume<StreamEnd>();
             return root;
         }
-        catch (Exception error) when (error is YamlException or InvalidOperationException)
+        catch (YamlException slip)
         {
-            var line = (error as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
-            throw new ContentException(new Mistake(at((int)line), $"Malformed YAML: {error.Message}"));
+            throw new ContentException(YamlSlip.Of(slip, at));
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser runs out of events when the file ends inside a flow list or mapping.
+            if (open.FirstOrDefault(start => start is SequenceStart { Style: SequenceStyle.Flow } or MappingStart { Style: MappingStyle.Flow }) is { } unclosed)
+            {
+                throw new ContentException(YamlSlip.Unclosed(at, unclosed.Start, unclosed is SequenceStart));
+            }
+
+            var end = parser.Current?.End;
+            throw new ContentException(new Mistake(YamlSlip.Place(at, end?.Line ?? 1, end?.Column ?? 1), "Malformed YAML: The file ends where more was expected."));
         }
     }
 
     private sealed record Source(string File, string Text);
 
-    private static Node Read(Parser parser, Func<int, Origin> at, int depth)
+    private static Node Read(Parser parser, Func<int, Origin> at, Stack<ParsingEvent> open)
     {
         var start = parser.Consume<ParsingEvent>();
         var origin = at((int)start.Start.Line);
-        if (start is not NodeEvent { Tag.IsEmpty: true } || depth > DeepestNesting)
+        if (start is not NodeEvent { Tag.IsEmpty: true } || open.Count > DeepestNesting)
         {
             throw new ContentException(new Mistake(origin, "Tags, aliases and nesting this deep are not allowed."));
         }
 
         if (start is YamlScalar scalar) return new Scalar(origin, scalar.Value, scalar.Style != ScalarStyle.Plain);
         var items = new List<Node>();
-        while (!parser.TryConsume<SequenceEnd>(out _) && !parser.TryConsume<MappingEnd>(out _)) items.Add(Read(parser, at, depth + 1));
+        open.Push(start);
+        while (!parser.TryConsume<SequenceEnd>(out _) && !parser.TryConsume<MappingEnd>(out _)) items.Add(Read(parser, at, open));
+        open.Pop();
         if (start is SequenceStart) return new Sequence(origin, items);
 
         var entries = items.Chunk(2).Select(pair => (Key: pair[0].AsScalar(), Value: pair[1])).ToList();

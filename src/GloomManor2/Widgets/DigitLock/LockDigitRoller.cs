@@ -12,6 +12,9 @@ public class LockDigitRoller : Component, IPointerDown, IDrag, IPointerUp, IPoin
     /// <summary>The digit's tilt at the edge of a step, in degrees about each axis.</summary>
     public Vector3 rotation;
 
+    /// <summary>Called when a press is let go and its digit stays as it was: a tap between its arrows, or a drag that rolled back.</summary>
+    public SceneEvent unturned = new();
+
     [NotAuthored]
     public LockDigitsWindow window = null!;
 
@@ -72,9 +75,11 @@ public class LockDigitRoller : Component, IPointerDown, IDrag, IPointerUp, IPoin
     public void OnPointerUp(PointerEvent pointer)
     {
         if (!pressed) return;
+        var before = curNumber;
         Settle();
         if (dragged) Confirm(CalcDigitByDrag(dragY - downY, curNumber));
         else if (ZoneOf(downY) is not 0 and var step && step == ZoneOf(HeightOf(pointer))) Confirm(Wrap(curNumber + step));
+        if (curNumber == before) unturned.Invoke();
     }
 
     /// <summary>The digit slides with the drag, fades towards the edge of a step, and the next comes in from the other side.</summary>

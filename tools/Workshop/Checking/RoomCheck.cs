@@ -1,0 +1,133 @@
+namespace Workshop;
+
+/// <summary>
+/// What the content rules cannot see, because it lies between a room's files: its walkthrough against its objects, items and steps,
+/// each step's place against its view, and its folder against the chapter list.
+/// </summary>
+public sealed class RoomCheck(World world)
+{
+    private List<string>? items;
+    private HashSet<string>? chapterRooms;
+    private List<SceneObject>? shared;
+
+    private List<string> Items => items ??= world.Resources.LoadAll<ItemInfo>("").ConvertAll(item => item.Key);
+
+    /// <summary>The rooms that the chapter list names; a room folder outside it is never played.</summary>
+    private HashSet<string> ChapterRooms => chapterRooms ??=
+        [.. world.Resources.Load<ChaptersManager>(ChaptersManager.TemplatePath)?.chapters.SelectMany(chapter => chapter.scenes).Select(scene => scene.name) ?? []];
+
+    /// <summary>What a walkthrough may name beyond its room: the HUD, the windows and whatever else the resources hold.</summary>
+    private List<SceneObject> Shared => shared ??= [.. world.Resources.LoadAll<SceneObject>("").SelectMany(Everything)];
+
+    public List<Mistake> Scene(string scene)
+    {
+        var mistakes = new List<Mistake>();
+        if (world.Resources.SceneFolder(scene) is not { } folder) return mistakes;
+        var sceneFile = $"{folder}/scene.yaml";
+        if (folder.StartsWith("chapter-", StringComparison.Ordinal) && !ChapterRooms.Contains(scene))
+        {
+            mistakes.Add(new Mistake(new Origin(sceneFile, 1), $"The chapter list (content/resources/{ChaptersManager.TemplatePath}.yaml) names no room '{scene}', so it is never played."));
+        }
+
+        if (world.Resources.Prepare(scene) is not { } prepared) return mistakes;
+        var objects = prepared.Roots.SelectMany(Everything).ToList();
+        var steps = Steps(sceneFile);
+        if (steps is not null) CheckSteps(steps, prepared.Roots, mistakes);
+        if (world.Resources.ReadText($"{folder}/walkthrough.yaml") is not null) CheckWalkthrough(scene, objects, steps, mistakes);
+        return mistakes;
+    }
+
+    private static IEnumerable<SceneObject> Everything(SceneObject root) => root.Children.SelectMany(Everything).Prepend(root);
+
+    private static bool Ends(SceneObject thing, string name) => $"/{thing.Path}".EndsWith($"/{name}", StringComparison.Ordinal);
+
+    private Mapping? Steps(string sceneFile)
+    {
+        try
+        {
+            return Yaml.Parse(world.Resources.ReadText(sceneFile) ?? "", sceneFile).AsMapping()["steps"] as Mapping;
+        }
+        catch (ContentException)
+        {
+            // The content check has told of it.
+            return null;
+        }
+    }
+
+    /// <summary>A view is a top object that the state View can name.</summary>
+    private static List<string> Views(IReadOnlyList<SceneObject> roots)
+    {
+        var named = roots.SelectMany(root => root.GetAll<CheckStatesContainer>()).SelectMany(container => container.infosList)
+            .Where(info => info.name == "View").SelectMany(info => info.posibleValues).ToHashSet();
+        return [.. roots.Select(root => root.Name).Where(named.Contains)];
+    }
+
+    private static void CheckSteps(Mapping steps, IReadOnlyList<SceneObject> roots, List<Mistake> mistakes)
+    {
+        var views = Views(roots);
+        foreach (var (name, value) in steps.Entries)
+        {
+            if (value is not Mapping step) continue;
+            var view = step["view"] as Scalar;
+            if (view is not null && !views.Contains(view.Text))
+            {
+                mistakes.Add(new Mistake(view.Origin, $"The step '{name.Text}': " + Spelling.Unknown("view", view.Text, views)));
+                continue;
+            }
+
+            if (step["at"] is not Scalar at || at.IsNone) continue;
+            var inView = roots.FirstOrDefault(root => root.Name == (view?.Text ?? "room"));
+            var found = roots.SelectMany(Everything).Where(thing => Ends(thing, at.Text)).ToList();
+            if (inView is null || found.Count == 0 || found.Exists(thing => thing.IsWithin(inView))) continue;
+            var where = roots.FirstOrDefault(root => views.Contains(root.Name) && found.Exists(thing => thing.IsWithin(root)))?.Name;
+            mistakes.Add(new Mistake(at.Origin, $"The step '{name.Text}' points at '{at.Text}', which is not in its view '{inView.Name}'" +
+                (where is not null ? $" but in '{where}': write 'view: {where}'." : ".")));
+        }
+    }
+
+    private void CheckWalkthrough(string scene, List<SceneObject> objects, Mapping? steps, List<Mistake> mistakes)
+    {
+        Walkthrough walkthrough;
+        try
+        {
+            walkthrough = Walkthrough.Of(world.Resources, scene);
+        }
+        catch (ContentException wrong)
+        {
+            mistakes.Add(wrong.Mistake);
+            return;
+        }
+
+        var stepNames = steps?.Entries.Select(entry => entry.Key.Text).ToList() ?? [];
+        foreach (var step in walkthrough.StepKeys.Where(key => !stepNames.Contains(key.Text)))
+        {
+            mistakes.Add(new Mistake(step.Origin, Spelling.Unknown("step", step.Text, stepNames)));
+        }
+
+        foreach (var item in walkthrough.CarriedLines.Where(item => !Items.Contains(item.Text)))
+        {
+            mistakes.Add(new Mistake(item.Origin, Spelling.Unknown("item", item.Text, Items)));
+        }
+
+        foreach (var line in walkthrough.AllLines)
+        {
+            try
+            {
+                Walkthrough.Read(line);
+            }
+            catch (ContentException wrong)
+            {
+                mistakes.Add(wrong.Mistake);
+                continue;
+            }
+
+            foreach (var (kind, name) in Walkthrough.Names(line))
+            {
+                var known = kind == "item" ? Items.Contains(name) : objects.Exists(thing => Ends(thing, name)) || Shared.Exists(thing => Ends(thing, name));
+                if (known) continue;
+                var names = kind == "item" ? Items : objects.Select(thing => thing.Name).Distinct();
+                mistakes.Add(line.Mistake(Spelling.Unknown(kind, name, names)).Mistake);
+            }
+        }
+    }
+}
