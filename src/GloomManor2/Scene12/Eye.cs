@@ -1,6 +1,9 @@
 namespace Scene12;
 
-/// <summary>One of the dormitory wallpaper's eyes. Left alone it blinks; the first of a pick, and one of a found pair, stays shut.</summary>
+/// <summary>
+/// One of the dormitory wallpaper's eyes. Left alone it blinks; the first of a pick, and one of a found pair, stays shut and shows its
+/// held look over the shut one, which a blink never does.
+/// </summary>
 public sealed class Eye : OnColliderClick
 {
     public float blinkTime = 0.5f;
@@ -9,6 +12,7 @@ public sealed class Eye : OnColliderClick
     public Color color;
     public SceneObject closed = null!;
     public SceneObject open = null!;
+    public SceneObject? held;
     public bool paired;
 
     private bool _selected;
@@ -39,7 +43,11 @@ public sealed class Eye : OnColliderClick
 
     public void Open() => Show(shut: false);
 
-    protected override void OnEnable() => StartRoutine(Blink());
+    protected override void OnEnable()
+    {
+        Show(shut: !Idle);
+        StartRoutine(Blink());
+    }
 
     protected override void OnDisable() => StopAllRoutines();
 
@@ -47,6 +55,7 @@ public sealed class Eye : OnColliderClick
     {
         closed.SetActive(shut);
         open.SetActive(!shut);
+        held?.SetActive(shut && !Idle);
     }
 
     private IEnumerator Blink()

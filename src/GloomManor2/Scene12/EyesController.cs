@@ -10,6 +10,9 @@ public sealed class EyesController : Puzzle
 
     public Eye[] eyes = null!;
 
+    /// <summary>Raised when a pick of two colours opens every eye again.</summary>
+    public SceneEvent WrongPair = new();
+
     private Eye? selected;
 
     protected override string Prefix => PREFIX_FOR_SERIALIZATON;
@@ -41,6 +44,7 @@ public sealed class EyesController : Puzzle
         if (eye.color != first.color)
         {
             OpenAll();
+            WrongPair.Invoke();
             return;
         }
 

@@ -12,9 +12,16 @@ public sealed class Circuit : Puzzle, IValidated
     public Node firstNode = null!;
     public Node[] nodes = [];
 
+    /// <summary>Heard for each stud that a drawn finger lights or takes back, as a tap is.</summary>
+    public SoundClip? traceSound;
+
     public readonly List<Node> connecedNodes = [];
 
+    /// <summary>Raised when a finger drawn over the board has lit no stud.</summary>
+    public SceneEvent Untraced = new();
+
     private Routine? blinkRoutine;
+    private int tracedFrom = -1;
 
     protected override string Prefix => PREFIX_FOR_SERIALIZATON;
 
@@ -59,6 +66,25 @@ public sealed class Circuit : Puzzle, IValidated
 
         if (connecedNodes.Distinct().Count() < connecedNodes.Count) blinkRoutine = StartRoutine(Blink());
         else if (connecedNodes.Count == nodes.Length) Win();
+    }
+
+    /// <summary>A finger drawn over the board, from where it was pressed: each stud it comes onto is tapped, the last lit one excepted.</summary>
+    public void BeginTrace(PointerEvent pointer) => tracedFrom = connecedNodes.Count;
+
+    public void Trace(PointerEvent pointer)
+    {
+        if (tracedFrom < 0 || nodes.FirstOrDefault(node => node.Object == pointer.Over) is not { } node) return;
+        if (connecedNodes.Count > 0 && node == connecedNodes[^1]) return;
+        var before = connecedNodes.Count;
+        OnNodeClick(node);
+        if (connecedNodes.Count != before) SoundManager.Play(traceSound);
+    }
+
+    public void EndTrace(PointerEvent pointer)
+    {
+        var lit = tracedFrom != connecedNodes.Count || IsBlinking || Solved;
+        tracedFrom = -1;
+        if (!lit) Untraced.Invoke();
     }
 
     protected override void SetUp()

@@ -16,6 +16,15 @@ public sealed class Box : Puzzle
     /// <summary>Heard when a jump is refused, so that a wrong move is not met by silence.</summary>
     public SoundClip? refuseSound;
 
+    /// <summary>Raised with the refusal's sound, for a jump that is not straight over one peg into an empty hole.</summary>
+    public SceneEvent Refused = new();
+
+    /// <summary>Raised when an empty hole is tapped while no peg is marked.</summary>
+    public SceneEvent NothingMarked = new();
+
+    /// <summary>Raised when a hole of the solved board is tapped: it takes no more jumps.</summary>
+    public SceneEvent TappedSolved = new();
+
     public int maxItemsOnToSolve = 5;
     public int maxItemsInRow = 1;
     public OnColliderClick[] itemsTriggers = [];
@@ -31,7 +40,12 @@ public sealed class Box : Puzzle
 
     public void OnItemClick(Item item)
     {
-        if (Solved) return;
+        if (Solved)
+        {
+            TappedSolved.Invoke();
+            return;
+        }
+
         var selected = items.FirstOrDefault(each => each.Selected);
         if (item == selected)
         {
@@ -42,13 +56,15 @@ public sealed class Box : Puzzle
         if (selected is null)
         {
             if (item.On) item.Selected = true;
+            else NothingMarked.Invoke();
             return;
         }
 
-        if (item.On) return;
-        if (!TryJump(selected, item))
+        // A peg tapped while another is marked changes nothing: the marked one must be let go first.
+        if (item.On || !TryJump(selected, item))
         {
             SoundManager.Play(refuseSound);
+            Refused.Invoke();
             return;
         }
 
@@ -56,6 +72,32 @@ public sealed class Box : Puzzle
         if (items.Count(each => each.On) > maxItemsOnToSolve) return;
         SaveOnItems();
         Win();
+    }
+
+    /// <summary>A peg taken up by a beginning drag is marked, as a tap marks it.</summary>
+    public void LiftPeg(PointerEvent pointer)
+    {
+        if (Solved || ItemOf(pointer.Dragged) is not { On: true } peg) return;
+        foreach (var item in items) item.Selected = item == peg;
+    }
+
+    /// <summary>A drag let go over a hole is a tap on it, after the peg it started from.</summary>
+    public void DropPeg(PointerEvent pointer)
+    {
+        if (ItemOf(pointer.Dragged) is not { } from) return;
+        if (!from.Selected)
+        {
+            OnItemClick(from);
+            return;
+        }
+
+        if (ItemOf(pointer.Over) is { } onto && onto != from) OnItemClick(onto);
+        else
+        {
+            from.Selected = false;
+            SoundManager.Play(refuseSound);
+            Refused.Invoke();
+        }
     }
 
     public void Solve()
@@ -89,6 +131,8 @@ public sealed class Box : Puzzle
         PlumUtils.LoadCollection(names, OnCollection, Prefix);
         foreach (var item in items) item.On = names.Contains(item.trigger.Object.Name);
     }
+
+    private Item? ItemOf(SceneObject? thing) => items.Find(item => item.trigger.Object == thing);
 
     protected override void SetUp()
     {

@@ -25,12 +25,30 @@ public sealed class GearsCtrl : Puzzle
     /// <summary>In the order of the train, from the left.</summary>
     public Gear[] gears = [];
 
+    /// <summary>What a look at the hammer wheel finds: one line for each number of movable wheels that the train turns, from none to all.</summary>
+    public Term[] reachLines = [];
+
+    /// <summary>Said when a wheel is let go away from every arbor, and goes back.</summary>
+    public Term? strayLine;
+
+    /// <summary>Degrees by which a wheel that is off its own arbor hangs askew, so that no misplaced wheel looks seated.</summary>
+    public float looseTilt = 50;
+
     private SoundManager.SoundHandle leftSound;
     private SoundManager.SoundHandle rightSound;
 
     protected override string Prefix => PREFIX_FOR_SERIALIZATON;
 
+    /// <summary>How many of the movable wheels the train turns: those from the left up to the first that is off its own arbor.</summary>
+    public int Reach => gears.TakeWhile(gear => gear.OnCorrectPosition).Count();
+
     public static void Swap(Gear a, Gear b) => ExchangePlaces(a.Transform, b.Transform);
+
+    /// <summary>Says how far the train runs.</summary>
+    public void SayReach()
+    {
+        if (reachLines.Length > 0) DezariZozoz.Instance.Dialogs.Say(reachLines[Math.Min(Reach, reachLines.Length - 1)].Text, -1);
+    }
 
     public void Solve()
     {
@@ -69,7 +87,11 @@ public sealed class GearsCtrl : Puzzle
         var drop = gear.tr.Position;
         var target = gears.Where(other => other.circleCollider.Contains(drop.XY))
             .MinBy(other => Vector3.DistanceSquared(other.Transform.Position, drop));
-        if (target is null) return true;
+        if (target is null)
+        {
+            if (strayLine is not null) DezariZozoz.Instance.Dialogs.Say(strayLine.Text, -1);
+            return true;
+        }
 
         gear.ResetDrag();
         Swap(gear, target);
@@ -138,6 +160,7 @@ public sealed class GearsCtrl : Puzzle
         var running = true;
         foreach (var gear in gears)
         {
+            gear.tr.Tilt = gear.OnCorrectPosition ? Vector2.Zero : new Vector2(looseTilt * 0.6f, looseTilt);
             running &= gear.OnCorrectPosition;
             if (!running)
             {

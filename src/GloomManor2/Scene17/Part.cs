@@ -52,7 +52,7 @@ public sealed class Part : TornPhotoPart<Part>, IPointerClick
     protected override void OnDropped()
     {
         if (IsTurning) return;
-        Owner?.KeepApart(this);
+        Owner?.Lay(this);
         base.OnDropped();
     }
 
@@ -74,6 +74,7 @@ public sealed class Part : TornPhotoPart<Part>, IPointerClick
         }
 
         rotateAnim = null;
+        Owner?.FitBeside(this);
         Owner?.OnPartMoved();
     }
 }

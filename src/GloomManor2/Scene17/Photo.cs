@@ -14,6 +14,12 @@ public sealed class Photo : TornPhoto<Part>
     /// <summary>Heard when a drop or a turn joins two more scraps as they belong, short of the whole picture.</summary>
     public SoundClip? fitSound;
 
+    /// <summary>
+    /// How near, as a distance in units, an upright scrap must be let go to its place beside another upright one for it to settle
+    /// there exactly, as torn edges that meet do. By eye a picture looks whole well before its scraps lie within the precision.
+    /// </summary>
+    public float snapDistance = 0.4f;
+
     /// <summary>How near, in units, the middles of two scraps may lie: one dropped nearer slides off, so that no scrap hides another.</summary>
     public float partsApart = 1.2f;
 
@@ -34,6 +40,13 @@ public sealed class Photo : TornPhoto<Part>
         joins = CountJoins();
         base.OnPartMoved();
         if (!Solved && joins > before) SoundManager.Play(fitSound);
+    }
+
+    /// <summary>Lays a scrap that was let go: beside the scrap whose edge it meets, then clear of any that it hides.</summary>
+    public void Lay(Part part)
+    {
+        FitBeside(part);
+        KeepApart(part);
     }
 
     /// <summary>
@@ -90,6 +103,21 @@ public sealed class Photo : TornPhoto<Part>
     {
         foreach (var part in parts) part.Settle();
         base.AssembleRound(first);
+    }
+
+    /// <summary>Puts an upright scrap exactly beside the upright one that it lies nearest to its place beside, if one lies within reach.</summary>
+    public void FitBeside(Part part)
+    {
+        if (part.Transform.LocalAngle != 0) return;
+        var here = part.Transform.LocalPosition;
+        var (best, nearest) = ((Vector2?)null, snapDistance);
+        foreach (var other in parts.Where(other => other != part && other.Transform.LocalAngle == 0))
+        {
+            var place = other.Transform.LocalPosition.XY - part.directionToFirst + other.directionToFirst;
+            if (Vector2.Distance(place, here.XY) <= nearest) (best, nearest) = (place, Vector2.Distance(place, here.XY));
+        }
+
+        if (best is { } found) part.Transform.LocalPosition = found.At(here.Z);
     }
 
     // Two scraps are joined when both stand upright and lie as they do in the whole picture, wherever that is.

@@ -48,6 +48,8 @@ public sealed class AtticStairTests
         Assert.False(game.Shows("stud-1"));
         game.Use("StairFuse", on: "fuse-holder");
         Assert.Equal([1], Lit(game));
+        game.Tap("fuse-holder");
+        Assert.Contains("snug in its clips", Said(game));
 
         // No wire from the gate to the supply; the stud before the last is not taken back.
         game.Tap("stud-5").Tap("stud-2").Tap("stud-1");
@@ -74,11 +76,32 @@ public sealed class AtticStairTests
         game.Tap("stud-5");
         Assert.True(game.Holds("CircuitSolved"));
         Assert.True(game.Shows("solved") && !game.Shows("stud-1"));
+        Assert.Contains("Every lamp in one line", Said(game));
 
         game.Restart();
         if (!game.Shows("plate")) game.Tap("junction-box");
         Assert.True(game.Shows("solved") && !game.Shows("stud-1"));
         Assert.True(game.Tap("back").Shows("bulb-near-lit"));
+    }
+
+    [Fact]
+    public void A_finger_drawn_from_stud_to_stud_lays_the_line_and_one_drawn_off_the_wires_says_where_it_goes()
+    {
+        using var game = TestGame.In("Scene13");
+        game.Tap("fuse").Tap("junction-box").Use("StairFuse", on: "fuse-holder");
+        Vector2 At(int stud) => game.Player.Aim($"stud-{stud}").Point;
+
+        game.Player.Drag(At(1), At(2), At(3), At(4), At(8));
+        Assert.Equal([1, 2, 3, 4, 8], Lit(game));
+
+        // Drawn from the last stud out over the bare slate, it lights nothing, and says so.
+        var last = At(8);
+        game.Wait(4.5).Player.Drag(last, last + new Vector2(0, 90));
+        Assert.Equal([1, 2, 3, 4, 8], Lit(game));
+        Assert.Contains("only goes along a wire", Said(game));
+
+        game.Player.Drag(At(12), At(11), At(7), At(10), At(9), At(6), At(5));
+        Assert.True(game.Holds("CircuitSolved"));
     }
 
     [Fact]

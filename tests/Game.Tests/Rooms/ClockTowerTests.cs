@@ -1,3 +1,4 @@
+using Workshop;
 using static Game.Tests.Bench;
 
 namespace Game.Tests;
@@ -72,6 +73,39 @@ public sealed class ClockTowerTests
     }
 
     [Fact]
+    public void After_a_kill_the_hints_finish_the_room_from_a_half_set_plate_and_a_half_mended_train()
+    {
+        using var game = TestGame.In("Scene15");
+        game.Tap("strike-plate").Wait(0.5).Tap("push-1").Tap("push-1");
+        Assert.Equal((8, 0), game.Run(() => Find<DigitClock>("setter").GetTime()));
+        game.Tap("back").Tap("movement").Wait(0.5).Drag("gear-4", to: "slot-5").Tap("back");
+
+        game.Restart(kill: true);
+        new AutoPlayer(game.Game).FinishRoom(justArrived: false);
+        Assert.Equal("Scene16", game.Scene);
+    }
+
+    [Fact]
+    public void A_wheel_off_its_own_arbor_hangs_askew_and_the_hammer_wheel_says_how_far_the_train_turns()
+    {
+        using var game = TestGame.In("Scene15");
+        game.Tap("movement").Wait(0.5);
+        Assert.All(Enumerable.Range(1, 6), gear => Assert.NotEqual(Vector2.Zero, Tilt($"wheel-{gear}")));
+        game.Tap("right-wheel");
+        Assert.Equal(Texts.Of("hammer-reach-0"), Said(game));
+
+        game.Drag("gear-1", to: "slot-1").Drag("gear-2", to: "slot-2").Wait(0.2).Tap("right-wheel");
+        Assert.Equal(Texts.Of("hammer-reach-2"), Said(game));
+        Assert.Equal([true, true, true, true], new[] { 1, 2, 4, 5 }.Select(gear => Tilt($"wheel-{gear}") == Vector2.Zero));
+        Assert.NotEqual(Vector2.Zero, Tilt("wheel-3"));
+
+        game.Drag("gear-3", to: "slot-3").Wait(0.2).Tap("right-wheel");
+        Assert.Equal(Texts.Of("hammer-wheel-turning"), Said(game));
+
+        Vector2 Tilt(string wheel) => game.Run(() => Thing(wheel).Transform.Tilt);
+    }
+
+    [Fact]
     public void The_door_scrambles_at_the_fourth_wrong_knob_and_once_open_leaves_no_lock_or_blocker_behind()
     {
         // The hints and the lit notches follow the stage that the lock is in, which a scramble or a new visit takes back to the disc.
@@ -119,6 +153,8 @@ public sealed class ClockTowerTests
             game.Player.Turn(dial, Maths.DeltaAngle(game.Run(() => Find<RotationalLock>(dial).Angle), angle));
         }
     }
+
+    private static string Said(TestGame game) => game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? "");
 
     private static Vector3 Where(string gear) => Thing(gear).Transform.Position;
 

@@ -24,6 +24,7 @@ public sealed class DormitoryTests
 
         game.Tap("eye-3").Tap("eye-4");
         Assert.Empty(Paired(game));
+        Assert.Contains("Not a pair", Said(game));
         // The pairs open at once; one that was due to blink may still do so, for half a second.
         var open = new HashSet<string>();
         for (var frame = 0; frame < 60; frame++, game.Step()) open.UnionWith(((string[])["eye-1", "eye-2", "eye-8", "eye-9"]).Where(eye => !Shut(game, eye)));
@@ -37,19 +38,22 @@ public sealed class DormitoryTests
         using var game = TestGame.In("Scene12");
         game.Tap("paper-patch").Wait(0.5);
         game.Tap("eye-5").Tap("eye-7").Tap("eye-3");
-        var (pairShut, pickShut, othersBlinked) = (true, true, false);
+        var (pairShut, pickShut, othersBlinked, blinkHeld) = (true, true, false, false);
         for (var frame = 0; frame < 400; frame++)
         {
             game.Step();
-            (pairShut, pickShut) = (pairShut && Shut(game, "eye-5") && Shut(game, "eye-7"), pickShut && Shut(game, "eye-3"));
+            (pairShut, pickShut) = (pairShut && Held(game, "eye-5") && Held(game, "eye-7"), pickShut && Held(game, "eye-3"));
             othersBlinked |= Shut(game, "eye-1");
+            blinkHeld |= Held(game, "eye-1");
         }
 
-        Assert.True(pairShut && pickShut, "A pair and a first pick never open of themselves.");
+        Assert.True(pairShut && pickShut, "A pair and a first pick never open of themselves, and wear their ring.");
         Assert.True(othersBlinked, "An eye left alone blinks.");
+        Assert.False(blinkHeld, "A blink never wears the ring of an eye that the player shut.");
 
         game.Tap("back").Wait(0.3).Tap("paper-patch").Wait(0.3);
         Assert.Empty(Paired(game));
+        Assert.DoesNotContain(true, game.Run(() => Stage.FindAll<Scene12.Eye>().Select(eye => eye.held!.ActiveSelf).ToArray()));
         game.Tap("eye-10").Wait(0.1);
         Assert.False(Shut(game, "eye-3"), "The pick was dropped too: eye-10 is a first pick, not a pair with it.");
         Assert.Empty(Paired(game));
@@ -91,6 +95,14 @@ public sealed class DormitoryTests
         Assert.Equal(start, X(game));
         Assert.Contains("brass handle", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? ""));
 
+        // Pulled back to the left, the way it cannot go, it stops at once and says which way it goes.
+        var handle = game.Player.Aim("push-end").Point;
+        game.Player.Drag(handle, new Vector2(handle.X - 300, handle.Y));
+        game.Wait(0.5);
+        Assert.InRange(X(game) - start, 0, 0.3);
+        Assert.Contains("to the right", Said(game));
+        start = X(game);
+
         game.Player.Hold(game.Player.Aim("push-end").Point, 0.6);
         var part = X(game);
         Assert.InRange(part - start, 1.5, 2.5);
@@ -113,6 +125,10 @@ public sealed class DormitoryTests
     private static float X(TestGame game) => game.Run(() => Thing("desk-body").Transform.LocalPosition.X);
 
     private static bool Shut(TestGame game, string eye) => game.Run(() => Thing($"{eye}-shut").ActiveSelf);
+
+    private static bool Held(TestGame game, string eye) => Shut(game, eye) && game.Run(() => Thing($"{eye}-held").ActiveSelf);
+
+    private static string Said(TestGame game) => game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? "");
 
     private static List<string> Paired(TestGame game) =>
         game.Run(() => Stage.FindAll<Scene12.Eye>().Where(eye => eye.paired).Select(eye => eye.Object.Name).Order().ToList());

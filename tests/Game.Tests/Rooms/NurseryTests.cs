@@ -69,6 +69,36 @@ public sealed class NurseryTests
     }
 
     [Fact]
+    public void A_picture_laid_by_eye_away_from_where_it_was_drawn_counts_and_settles_exactly()
+    {
+        using var game = TestGame.In("Scene17");
+        game.Tap("table").Wait(0.5);
+        foreach (var (scrap, taps) in new[] { (1, 7), (2, 2), (3, 3), (5, 1), (6, 4) })
+        {
+            for (var tap = 0; tap < taps; tap++) game.Tap($"scrap-{scrap}").Wait(0.4);
+        }
+
+        // Each scrap a little off where it meets its neighbours, as a hand lays torn edges together: further off than the precision.
+        var (shift, precision) = (new Vector3(1.5f, -0.8f, 0), game.Run(() => Scene17.Photo.Instance!.partsPositionPrecision));
+        Vector3[] offs = [Vector3.Zero, new(0.28f, 0, 0), new(0, -0.28f, 0), new(-0.25f, 0.15f, 0), new(0.2f, 0.2f, 0), new(-0.26f, -0.1f, 0)];
+        foreach (var (index, off) in offs.Index())
+        {
+            Assert.False(game.Holds("PhotoWhole"));
+            DragTo(game, $"scrap-{index + 1}", game.Run(() => Thing($"home-{index + 1}").Transform.Position) + shift + off);
+        }
+
+        Assert.True(game.Wait(1).Holds("PhotoWhole"));
+        Assert.True(offs.Max(off => off.Length()) > 0.2f && precision >= 0.2f);
+        game.Run(() =>
+        {
+            var first = Thing("scrap-1").Transform.Position.XY - Thing("home-1").Transform.Position.XY;
+            Assert.True(Vector2.Distance(first, shift.XY) < 0.01f, "The first scrap stays where it was laid.");
+            foreach (var scrap in Enumerable.Range(2, 5))
+                Assert.True(Vector2.Distance(Thing($"scrap-{scrap}").Transform.Position.XY - Thing($"home-{scrap}").Transform.Position.XY, first) < 1e-4f);
+        });
+    }
+
+    [Fact]
     public void A_paid_solve_lays_the_first_scrap_straight_where_it_was_drawn()
     {
         using var game = TestGame.In("Scene17");
@@ -87,6 +117,10 @@ public sealed class NurseryTests
     public void The_dolls_start_reversed_and_the_house_is_solved_when_each_stands_in_its_room()
     {
         using var game = TestGame.In("Scene17");
+        game.Wait(2).Tap("dollhouse").Wait(0.5);
+        Assert.Equal(Texts.Of("dollhouse-unknown"), Said(game));
+        Assert.False(game.Shows("room-attic"), "Who lives where is the photograph's to say.");
+        game.Game.SetState("PhotoWhole", "True");
         game.Tap("dollhouse").Wait(0.5);
         game.Run(() =>
         {
@@ -183,6 +217,27 @@ public sealed class NurseryTests
             Assert.False(Preferences.Has("p_CAPBOARD_Solved"));
         });
         Assert.NotEqual("Scene17", game.Scene);
+    }
+
+    [Fact]
+    public void After_a_kill_the_hints_clear_the_wardrobe_from_hooks_already_taken()
+    {
+        using var game = AtTheWardrobe();
+        foreach (var state in new[] { "PhotoWhole", "HouseSolved", "TookWardrobeKey" }) game.Game.SetState(state, "True");
+        game.Drag("pinafore", to: "hook-6").Drag("coat", to: "hook-7").Tap("back").Wait(1);
+        game.Restart(kill: true);
+        var player = new AutoPlayer(game.Game);
+        Assert.Equal("move-clothes", player.Step);
+        player.PlayRoom(1, justArrived: false);
+        Assert.True(game.Holds("ClothesAside"));
+    }
+
+    private static string Said(TestGame game) => game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? "");
+
+    private static void DragTo(TestGame game, string piece, Vector3 world)
+    {
+        var (grip, at) = (game.Player.Aim(piece).Point, game.Run(() => Thing(piece).Transform.Position));
+        game.Player.Drag(grip, grip + game.Run(() => OnScreen(world.X, world.Y) - OnScreen(at.X, at.Y)));
     }
 
     private static TestGame AtTheWardrobe()

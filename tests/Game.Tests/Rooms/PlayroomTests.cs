@@ -29,17 +29,48 @@ public sealed class PlayroomTests
     }
 
     [Fact]
+    public void A_bit_slid_onto_another_trades_places_with_it_and_one_let_go_on_no_bit_slides_back_and_says_how()
+    {
+        using var game = Given(["ToyWound", "MazesSolved"]);
+        game.Tap("tin-toy").Wait(0.5).Tap("drawer-open").Wait(0.5);
+        var start = XOf(game);
+
+        game.Drag("bit-1", "bit-4").Wait(1.5);
+        float[] swapped = [start[3], start[1], start[2], start[0], start[4]];
+        Assert.Equal(swapped, XOf(game));
+        Assert.DoesNotContain(true, game.Run(() => Bits.Select(bit => Thing($"{bit}-mark").ActiveSelf).ToArray()));
+
+        var bit = game.Player.Aim("bit-2").Point;
+        game.Player.Drag(bit, new Vector2(bit.X + 30, bit.Y));
+        game.Wait(1);
+        Assert.Equal(swapped, XOf(game));
+        Assert.Contains("slides back", Said(game));
+
+        // Taps still work beside it.
+        game.Tap("bit-2").Tap("bit-3").Wait(1.2);
+        Assert.True(game.Holds("KeyMended"));
+    }
+
+    [Fact]
     public void Only_straight_jumps_over_one_peg_count_and_five_pegs_left_solve_the_box_until_it_is_reset()
     {
         using var game = TestGame.In("Scene14");
         game.Tap("toy-box").Wait(0.5);
-        // A diagonal jump, and a step to the next hole with no peg between, are refused.
-        game.Tap("peg-12").Tap("peg-7").Tap("peg-12").Tap("peg-6").Tap("peg-7").Tap("peg-5");
+        game.Tap("peg-7");
+        Assert.Contains("tap the peg first", Said(game));
+
+        // A diagonal jump, and a step to the next hole with no peg between, are refused, and say what a jump is.
+        game.Tap("peg-12").Tap("peg-7");
+        Assert.Contains("straight along a row or a column", Said(game));
+        game.Tap("peg-12").Tap("peg-6").Tap("peg-7").Tap("peg-5");
         Assert.Equal(15, Pegs(game).Count);
         Assert.True(game.Run(() => Thing("peg-6-mark").ActiveSelf), "The first pick stays marked when a second peg is tapped.");
         game.Tap("peg-6");
 
-        foreach (var (from, to) in Way.Take(9)) game.Tap(from).Tap(to);
+        // A peg dragged into its hole jumps as one tapped and then its hole does.
+        game.Drag(Way[0].Item1, Way[0].Item2);
+        Assert.Equal(14, Pegs(game).Count);
+        foreach (var (from, to) in Way.Skip(1).Take(8)) game.Tap(from).Tap(to);
         Assert.Equal(6, Pegs(game).Count);
         Assert.False(game.Holds("PegsSolved"));
         game.Tap("peg-4").Tap("peg-2").Wait(1);
@@ -87,6 +118,20 @@ public sealed class PlayroomTests
         wound.Restart().Wait(0.5);
         Assert.Equal(home, Mice(wound));
         Assert.False(wound.Shows("drawer-key-slid") || wound.Shows("drawer-key-mended"));
+    }
+
+    [Theory]
+    [InlineData("box", "peg-1", "The game is over")]
+    [InlineData("mazes", "up", "All three are at their cheese")]
+    [InlineData("mazes", "wind-boss", "turns by itself")]
+    [InlineData("mazes", "walls-2", "Tin walls")]
+    public void What_is_done_still_answers_a_tap(string view, string thing, string words)
+    {
+        using var game = Given(["ToyWound", "MazesSolved"]);
+        game.Tap(view == "box" ? "toy-box" : "tin-toy").Wait(0.5);
+        if (view == "box") game.Run(() => Stage.FindAll<Scene14.Box>().Single().Solve());
+        game.Tap(thing).Wait(0.3);
+        Assert.Contains(words, Said(game));
     }
 
     private static TestGame Given(string[] states)

@@ -103,6 +103,66 @@ public sealed class SchoolroomTests
         Assert.Contains("ClockHand", game.Tap("hand").Wait(1).Items);
     }
 
+    [Fact]
+    public void Each_stop_of_the_voyage_says_how_far_it_came_and_a_look_at_the_map_starts_it_again_with_its_marks_cleared()
+    {
+        using var game = TestGame.In("Scene16");
+        game.Tap("room-globe").Wait(0.5);
+        Assert.Equal([false, false, false], Calls());
+        game.Player.Turn("ship", -140);
+        Assert.Equal([true, false, false], Calls());
+        Assert.Equal(Texts.Of("globe-stops-1"), Said(game.Wait(0.2)));
+        game.Player.Turn("ship", -74);
+        Assert.Equal([true, true, false], Calls());
+        Assert.Equal(Texts.Of("globe-stops-2"), Said(game.Wait(0.2)));
+
+        game.Tap("back").Tap("room-map").Wait(0.5).Tap("back").Tap("room-globe").Wait(0.5);
+        Assert.Equal([false, false, false], Calls());
+        game.Player.Turn("ship", 74, -74, 105);
+        Assert.True(game.Wait(1).Holds("GlobeOpen"));
+        Assert.Equal([true, true, true], Calls());
+
+        bool[] Calls() => [.. Enumerable.Range(1, 3).Select(call => game.Shows($"call-{call}"))];
+    }
+
+    [Fact]
+    public void The_room_shows_the_lesson_clocks_as_set_and_after_a_kill_the_hints_set_them_from_there()
+    {
+        using var game = TestGame.In("Scene16");
+        foreach (var state in new[] { "GlobeOpen", "TookClockHand" }) game.Game.SetState(state, "True");
+        game.Game.Give("ClockHand");
+        game.Tap("room-cupboard").Wait(0.5).Use("ClockHand", on: "spindle");
+        game.Player.Turn("hand-1", 30);
+        game.Player.Turn("hand-3", -100);
+        game.Tap("back").Wait(0.5);
+        foreach (var hand in new[] { 1, 2, 3 })
+        {
+            var (set, shown) = game.Run(() => (Find<RotationalLock>($"hand-{hand}").Angle, Thing($"room-hand-{hand}").Transform.LocalAngle));
+            Assert.Equal(set, shown, 0.01);
+        }
+
+        game.Restart(kill: true);
+        Assert.Equal(30, game.Run(() => Find<RotationalLock>("hand-1").Angle), 1);
+        new AutoPlayer(game.Game).FinishRoom(justArrived: false);
+        Assert.Equal("Scene17", game.Scene);
+    }
+
+    private static string Said(TestGame game) => game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? "");
+
+    [Fact]
+    public void A_board_closed_in_the_frame_before_it_set_up_sets_up_when_it_opens_again()
+    {
+        using var game = TestGame.In("Scene16");
+        game.Run(() => DezariZozoz.Instance.Checkpoints.SetLocalSceneCheckpoint("LettersPut", "True"));
+        game.Run(() => Thing("blackboard").SetActive(true));
+        game.Step();
+        game.Run(() => Thing("blackboard").SetActive(false));
+        Assert.False(game.Run(() => Find<Scene16.BlackBoard>("blackboard").initialized));
+
+        game.Tap("board").Wait(1);
+        Assert.True(game.Run(() => Find<Scene16.BlackBoard>("blackboard").initialized));
+    }
+
     private static TestGame OpenBoard()
     {
         var game = TestGame.In("Scene16");

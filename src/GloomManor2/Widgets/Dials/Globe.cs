@@ -1,4 +1,8 @@
-/// <summary>A dial like a safe's: turned to each of its angles in order, each from the right side, and let go on the last.</summary>
+/// <summary>
+/// A dial like a safe's: turned to each of its angles in order, each from the right side, and let go on the last. How far it has come
+/// is shown by a mark for each angle reached, and lives only while it is enabled: a look elsewhere starts the voyage again, and the marks
+/// go with it.
+/// </summary>
 public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IValidated
 {
     private const string PREFIX_FOR_SERIALIZATON = "p_GLOBE_";
@@ -15,6 +19,12 @@ public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IVa
     public float playEveryNDegree = 2;
     public int maxSoundDuplicates = 1;
 
+    /// <summary>Shown one by one as the dial reaches each of its angles in turn, and all of them once it is solved.</summary>
+    public SceneObject[] calledMarks = [];
+
+    /// <summary>Said when a turn is let go short of the end: one line for each number of angles reached, from none.</summary>
+    public Term[] stopLines = [];
+
     private readonly DialDrag drag = new();
     private bool initialized;
     private int _currentAngle;
@@ -22,6 +32,7 @@ public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IVa
     private float _angleReserve;
     private float _lastSoundAngle;
     private Direction _direction;
+    private bool turnedThisPress;
 
     public enum Direction
     {
@@ -37,6 +48,9 @@ public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IVa
     }
 
     private bool OnLastTarget => _currentAngle == unlockAngles.Length - 1;
+
+    /// <summary>The angles reached: those passed in order, and the one it stands at now.</summary>
+    public int Reached => Solved ? unlockAngles.Length : _currentAngle + (_validAngleLastFrame ? 1 : 0);
 
     public override bool CalcLogicResult() => Solved;
 
@@ -65,6 +79,7 @@ public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IVa
         _direction = turn > 0 ? Direction.Counterclock_wise : turn < 0 ? Direction.Clock_wise : Direction.None;
         if (!Solved && !IsValidAngle(angle)) JudgeTurn(turn);
         _validAngleLastFrame = IsValidAngle(angle);
+        ShowReached();
     }
 
     public void Solve()
@@ -80,18 +95,24 @@ public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IVa
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (drag.Begin(pointer, Transform)) _angleReserve = wrongAngleReserve;
+        if (!drag.Begin(pointer, Transform)) return;
+        _angleReserve = wrongAngleReserve;
+        turnedThisPress = false;
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (drag.Turn(pointer, Transform) is { } turn) AddAngle(turn);
+        if (drag.Turn(pointer, Transform) is not { } turn) return;
+        turnedThisPress |= turn != 0;
+        AddAngle(turn);
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
         PointerProcessingEnd(pointer.Id);
         if (!Solved && _validAngleLastFrame && OnLastTarget) Win();
+        else if (!Solved && turnedThisPress && stopLines.Length > 0) DezariZozoz.Instance.Dialogs.Say(stopLines[Math.Min(Reached, stopLines.Length - 1)].Text, -1);
+        turnedThisPress = false;
     }
 
     public void Validate(Action<string> reportMistake)
@@ -101,6 +122,8 @@ public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IVa
     }
 
     protected override void OnCreate() => Initialize();
+
+    protected override void OnEnable() => ShowReached();
 
     protected override void OnDisable()
     {
@@ -132,7 +155,13 @@ public class Globe : TolLogicBehaviourBase, IPointerDown, IDrag, IPointerUp, IVa
     private void Win()
     {
         Solved = true;
+        ShowReached();
         NotifyObserversDirect();
+    }
+
+    private void ShowReached()
+    {
+        foreach (var (index, mark) in calledMarks.Index()) mark.SetActive(index < Reached);
     }
 
     /// <summary>A target, and the way that the dial must turn towards it.</summary>

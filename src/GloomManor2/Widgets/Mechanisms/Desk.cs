@@ -1,6 +1,12 @@
-/// <summary>A mechanism whose clip runs only while a button is held, with a swelling sound and the music turned down.</summary>
+/// <summary>
+/// A mechanism whose clip runs only while a button is held, with a swelling sound and the music turned down. A drag that pulls the
+/// held button back, against the way the clip goes, lets go of it and is answered.
+/// </summary>
 public class Desk : Component
 {
+    /// <summary>How far, in screen pixels, a held button may be drawn back before it counts as pulled.</summary>
+    public const float PullSlack = 40;
+
     public SoundClip? animSoundLooped;
     public PlayAnim playAnim = null!;
     public ChangeMixerGroupVolume? groupVolume;
@@ -8,6 +14,12 @@ public class Desk : Component
     public float maxVolume = 1;
     public float volumeSpeed = 1;
     public float musicVolumDuringAnim = 0.5f;
+
+    /// <summary>The way the clip moves it, on the screen: 1 to the right, -1 to the left.</summary>
+    public float pushDirection = 1;
+
+    /// <summary>Raised when a drag pulls the held button back.</summary>
+    public SceneEvent Pulled = new();
 
     private ClipState state = null!;
     private SoundManager.SoundHandle sound;
@@ -23,6 +35,14 @@ public class Desk : Component
     public void LeftBtnPushed(bool pushed) => leftBtnPushed = pushed;
 
     public void RightBtnPushed(bool pushed) => rightBtnPushed = pushed;
+
+    /// <summary>For the drags of the held button: one drawn back against the way it moves stops it, once a press.</summary>
+    public void ButtonDragged(PointerEvent pointer)
+    {
+        if (!rightBtnPushed || (pointer.Position.X - pointer.PressPosition.X) * pushDirection > -PullSlack) return;
+        rightBtnPushed = false;
+        Pulled.Invoke();
+    }
 
     protected override void OnCreate() => DezariZozoz.Instance.Scenes.OnBeforeSceneStartLoading += RestoreMusicAtOnce;
 
