@@ -26,6 +26,9 @@ public abstract class ControlSequence : Puzzle
     /// <summary>Whether the panel answers clicks now.</summary>
     protected virtual bool IsPowered => true;
 
+    /// <summary>Whether a panel solved in view blinks its spare buttons before it tells its observers; else it tells them at once.</summary>
+    protected virtual bool Blinks => true;
+
     public void Solve()
     {
         Initialize();
@@ -69,9 +72,9 @@ public abstract class ControlSequence : Puzzle
         }
 
         control.Click();
-        if (actionsOrder.Count > 0 && actionsOrder[^1].trigger == control.trigger) actionsOrder[^1].state = control.state;
-        else actionsOrder.Add(new Action { trigger = control.trigger, state = control.state });
+        Record(control);
         control.UpdateStateObjs();
+        OnClicked(control);
 
         if (actionsOrder.Count == actionsCorrectOrder.Length && MatchesOrder())
         {
@@ -117,6 +120,21 @@ public abstract class ControlSequence : Puzzle
         NotifyObserversDirect();
     }
 
+    /// <summary>Notes a click: one control's clicks in a row are one action, which ends in its last state.</summary>
+    protected virtual void Record(Control control)
+    {
+        if (actionsOrder.Count > 0 && actionsOrder[^1].trigger == control.trigger) actionsOrder[^1].state = control.state;
+        else actionsOrder.Add(new Action { trigger = control.trigger, state = control.state });
+    }
+
+    /// <summary>Whether a recorded action is the expected one at its place. The last is matched by its control alone: a rotator could not otherwise be left at its far stop.</summary>
+    protected virtual bool Matches(Action recorded, Action expected, bool last) => recorded.trigger == expected.trigger && (last || recorded.state == expected.state);
+
+    /// <summary>A click has been recorded and shown.</summary>
+    protected virtual void OnClicked(Control control)
+    {
+    }
+
     protected void Unsolve()
     {
         if (!Solved) return;
@@ -124,9 +142,7 @@ public abstract class ControlSequence : Puzzle
         NotifyObserversDirect();
     }
 
-    // The last action is matched by its control alone: a rotator could not otherwise be left at its far stop.
-    private bool MatchesOrder() => actionsOrder.Select((action, i) =>
-        action.trigger == actionsCorrectOrder[i].trigger && (i == actionsCorrectOrder.Length - 1 || action.state == actionsCorrectOrder[i].state)).All(same => same);
+    private bool MatchesOrder() => actionsOrder.Select((action, i) => Matches(action, actionsCorrectOrder[i], i == actionsCorrectOrder.Length - 1)).All(same => same);
 
     private void ShowExpectedStates()
     {
@@ -142,6 +158,13 @@ public abstract class ControlSequence : Puzzle
         Solved = true;
         if (!Object.ActiveInHierarchy)
         {
+            NotifyObserversDirect();
+            return;
+        }
+
+        if (!Blinks)
+        {
+            Solve();
             NotifyObserversDirect();
             return;
         }

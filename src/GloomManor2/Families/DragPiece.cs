@@ -1,4 +1,7 @@
-/// <summary>A piece that one pointer drags, while no other piece of its kind can be. By default it is lifted one unit and follows the pointer.</summary>
+/// <summary>
+/// A piece that one pointer drags, while no other piece of its kind can be, unless its kind says otherwise. By default it is lifted one
+/// unit and follows the pointer.
+/// </summary>
 public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, IDrag, IPointerUp, IDragEnd
     where TSelf : DragPiece<TSelf>
 {
@@ -17,12 +20,15 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
 
     public static TSelf? selected { get => field.OrNull(); private set; }
 
-    public bool IsHeld => selected == this;
+    public bool IsHeld { get; private set; }
 
     /// <summary>Its world position when it was pressed.</summary>
     protected Vector3 dragStartPos { get; private set; }
 
     protected virtual bool CanBeTaken => true;
+
+    /// <summary>Whether a piece of its kind that is held keeps the others of its kind from being taken.</summary>
+    protected virtual bool OneAtATime => true;
 
     /// <summary>What follows the pointer: the piece itself, unless its picture is carried away from its hit area.</summary>
     protected virtual Transform Moved => Transform;
@@ -39,12 +45,12 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     {
         if (TakenByDragging) Take(pointer);
         if (IsHeld && pointer.Id == pointerId) dragged = true;
-        else refusedDrag = selected is null;
+        else refusedDrag = !IsHeld && (selected is null || !OneAtATime);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsHeld && pointer.Id == pointerId) DragTo(dragStartPos + (pointer.WorldPosition - pointer.PressWorldPosition).XY.At(-1));
+        if (IsHeld && pointer.Id == pointerId) DragTo(dragStartPos + DragOffset(pointer.WorldPosition - pointer.PressWorldPosition));
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -63,12 +69,17 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     /// <summary>Ends its drag, if it is held, and leaves it where it is.</summary>
     public void LetGo()
     {
-        if (IsHeld) selected = null;
+        if (!IsHeld) return;
+        IsHeld = false;
+        if (selected == this) selected = null;
     }
 
     protected virtual void OnTaken(PointerEvent pointer)
     {
     }
+
+    /// <summary>How far from where it was pressed a drag puts it, given how far the pointer's hit has come: as far, and one unit nearer.</summary>
+    protected virtual Vector3 DragOffset(Vector3 pointerMoved) => pointerMoved.XY.At(-1);
 
     protected virtual void DragTo(Vector3 lifted) => Moved.Position = lifted;
 
@@ -98,8 +109,9 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
 
     private void Take(PointerEvent pointer)
     {
-        if (selected is not null || !CanBeTaken) return;
-        (selected, pointerId, dragStartPos, dragged) = ((TSelf)this, pointer.Id, Moved.Position, false);
+        if (IsHeld || (OneAtATime && selected is not null) || !CanBeTaken) return;
+        (IsHeld, pointerId, dragStartPos, dragged) = (true, pointer.Id, Moved.Position, false);
+        if (OneAtATime) selected = (TSelf)this;
         OnTaken(pointer);
     }
 

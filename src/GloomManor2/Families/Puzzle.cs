@@ -1,7 +1,10 @@
 /// <summary>A condition source whose result is a solved flag under a prefix of its own. It sets itself up once, at the latest when it is created.</summary>
 public abstract class Puzzle : TolLogicBehaviourBase
 {
-    private bool initialized;
+    /// <summary>Whether it has been set up.</summary>
+    public bool initialized { get; private set; }
+
+    private bool started;
 
     public bool Solved
     {
@@ -44,7 +47,14 @@ public abstract class Puzzle : TolLogicBehaviourBase
 
     protected override void OnStart()
     {
+        started = true;
         if (SetsUpAFrameLate) StartRoutine(InitializeNextFrame());
+    }
+
+    // Closing its view in the frame between its start and its set-up stops the routine that was to set it up.
+    protected override void OnEnable()
+    {
+        if (SetsUpAFrameLate && started && !initialized) StartRoutine(InitializeNextFrame());
     }
 
     private IEnumerator InitializeNextFrame()

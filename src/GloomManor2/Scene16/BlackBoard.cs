@@ -70,6 +70,7 @@ public sealed class BlackBoard : Puzzle
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         if (setUp) StartRoutine(Refit());
     }
 

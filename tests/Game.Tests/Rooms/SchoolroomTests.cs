@@ -149,6 +149,20 @@ public sealed class SchoolroomTests
 
     private static string Said(TestGame game) => game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? "");
 
+    [Fact]
+    public void A_board_closed_in_the_frame_before_it_set_up_sets_up_when_it_opens_again()
+    {
+        using var game = TestGame.In("Scene16");
+        game.Run(() => DezariZozoz.Instance.Checkpoints.SetLocalSceneCheckpoint("LettersPut", "True"));
+        game.Run(() => Thing("blackboard").SetActive(true));
+        game.Step();
+        game.Run(() => Thing("blackboard").SetActive(false));
+        Assert.False(game.Run(() => Find<Scene16.BlackBoard>("blackboard").initialized));
+
+        game.Tap("board").Wait(1);
+        Assert.True(game.Run(() => Find<Scene16.BlackBoard>("blackboard").initialized));
+    }
+
     private static TestGame OpenBoard()
     {
         var game = TestGame.In("Scene16");

@@ -2,7 +2,7 @@ namespace Workshop;
 
 /// <summary>
 /// What the content rules cannot see, because it lies between a room's files: its walkthrough against its objects, items and steps,
-/// each step's place against its view, and its folder against the chapter list.
+/// each step's place against its view, its folder against the chapter list, and whether a board of sliding tiles can be solved.
 /// </summary>
 public sealed class RoomCheck(World world)
 {
@@ -34,7 +34,31 @@ public sealed class RoomCheck(World world)
         var steps = Steps(sceneFile);
         if (steps is not null) CheckSteps(steps, prepared.Roots, mistakes);
         if (world.Resources.ReadText($"{folder}/walkthrough.yaml") is not null) CheckWalkthrough(scene, objects, steps, mistakes);
+        foreach (var ceiling in objects.Select(thing => thing.Get<Scene23.Ceiling>()).OfType<Scene23.Ceiling>()) CheckCeiling(ceiling, sceneFile, mistakes);
         return mistakes;
+    }
+
+    /// <summary>A ceiling of sliding tiles starts where slides of its lines can take it to its picture.</summary>
+    private void CheckCeiling(Scene23.Ceiling ceiling, string sceneFile, List<Mistake> mistakes)
+    {
+        var lines = (world.Resources.ReadText(sceneFile) ?? "").Split('\n');
+        var origin = new Origin(sceneFile, Array.FindIndex(lines, line => line.Contains(typeof(Scene23.Ceiling).FullName!, StringComparison.Ordinal)) + 1);
+        var board = Enumerable.Range(0, ceiling.cellsCount).ToArray();
+        var told = mistakes.Count;
+        foreach (var item in ceiling.items.Where(item => !board.Contains(item.position.X) || !board.Contains(item.position.Y)))
+        {
+            mistakes.Add(new Mistake(origin, $"The ceiling's tile '{item.sr.Name}' starts at ({item.position.X}, {item.position.Y}), off its board of {ceiling.cellsCount} by {ceiling.cellsCount}."));
+        }
+
+        foreach (var shared in ceiling.items.GroupBy(item => item.position).Where(cell => cell.Count() > 1))
+        {
+            mistakes.Add(new Mistake(origin, $"The ceiling's tiles {string.Join(" and ", shared.Select(item => $"'{item.sr.Name}'"))} start on the same cell ({shared.Key.X}, {shared.Key.Y})."));
+        }
+
+        if (mistakes.Count == told && Scene23.CeilingBoard.Solve(ceiling.StartGrid(), ceiling.IsSolvedBy) is null)
+        {
+            mistakes.Add(new Mistake(origin, "The ceiling's tiles cannot be slid from their starting cells into its picture: start them where slides of whole rows and columns take the picture."));
+        }
     }
 
     private static IEnumerable<SceneObject> Everything(SceneObject root) => root.Children.SelectMany(Everything).Prepend(root);

@@ -32,6 +32,9 @@ public sealed class Player(GameRun game)
         return game.World.Stage.Objects().FindAll(thing => thing.Name == last && $"/{thing.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
     }
 
+    /// <summary>Reads the game as it stands: what a solver looks at before it points.</summary>
+    public T Look<T>(Func<T> read) => game.Run(read);
+
     public SceneObject Find(string name) => game.WaitUntil(() => Shown(name).Count > 0, Patience) ? Shown(name)[0] : throw Unreachable(name);
 
     /// <summary>Whether a press somewhere would land on it now.</summary>
