@@ -6,8 +6,10 @@ public static class GloomManor
 {
     public const string Title = "Gloom Manor";
 
-    public static readonly AppFacts Facts =
-        new(Title, AppStatic.UniqueAppId, "The Gloom Manor team", typeof(GloomManor).Assembly.GetName().Version!.ToString(3));
+    public static readonly AppFacts Facts = new(Title, AppStatic.UniqueAppId, "The Gloom Manor team", typeof(GloomManor).Assembly.GetName().Version!.ToString(3))
+    {
+        VersionCode = AppFacts.VersionCodeOf(typeof(GloomManor).Assembly),
+    };
 
     /// <summary>The game's modules, whose components and records content may use.</summary>
     public static readonly IReadOnlyList<string> Modules =

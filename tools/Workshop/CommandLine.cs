@@ -17,6 +17,7 @@ public static class CommandLine
         PhotoCommand.Command,
         PackCommand.Command,
         BenchCommand.Command,
+        ProbeCommand.Command,
         ClicksCommand.Command,
     ];
 

@@ -63,6 +63,12 @@ public sealed partial class PlayerInput
         return entry = line;
     }
 
+    /// <summary>The object that an event of that kind on the thing would go to: the thing itself or its nearest parent that handles it.</summary>
+    public static SceneObject? HandlerOf(SceneObject? thing, PointerKind kind) => PointerDispatch.Nearest(thing, kind);
+
+    /// <summary>Keeps a press at the place of a control that has just gone from reaching what lay behind it.</summary>
+    internal void NoteVanished(Rect area) => picker.NoteVanished(area);
+
     /// <summary>The object that a press at this screen point would hit.</summary>
     public SceneObject? Pick(Vector2 point) => picker.Top(point, withColliders: true)?.Object;
 

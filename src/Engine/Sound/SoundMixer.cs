@@ -17,6 +17,9 @@ public sealed class SoundMixer
 
     private readonly List<SoundSource> sources = [];
 
+    /// <summary>Is told of every sound that starts, so that a tool can hear whether an action was answered.</summary>
+    public event Action<SoundSource>? Started;
+
     /// <summary>Holds every sound where it is. The sources go on counting as playing.</summary>
     public bool Paused
     {
@@ -52,6 +55,7 @@ public sealed class SoundMixer
 
     internal void Track(SoundSource source)
     {
+        Started?.Invoke(source);
         if (!sources.Contains(source))
         {
             sources.Add(source);

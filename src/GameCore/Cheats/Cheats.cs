@@ -65,8 +65,8 @@ public static class Cheats
 
     public static string GetVersion() => App.Facts.Version;
 
-    /// <summary>A desktop program has no numeric version code.</summary>
-    public static int GetBundleVersion() => -1;
+    /// <summary>The build's whole number, kept with the version; -1 when it cannot be read.</summary>
+    public static int GetBundleVersion() => App.Facts.VersionCode;
 
     public static string GetBundleId() => App.Facts.PackageId;
 

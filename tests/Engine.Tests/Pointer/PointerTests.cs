@@ -127,6 +127,32 @@ public sealed class PointerTests
         Assert.Empty(Input.Touches);
     }
 
+    // The speech bubble's close button closes the bubble when its time is up, often as the player reaches for it; that press must not
+    // fall on the door behind it.
+    [Fact]
+    public void A_press_where_a_control_has_just_gone_reaches_nothing_behind_it()
+    {
+        var scene = new Playground("""
+            objects:
+              thing: { BoxShape: { size: [2, 2] } }
+              panel:
+                UiCanvas: {}
+                objects:
+                  button: { UiRect: { size: [100, 100] }, UiImage: {}, UiButton: {} }
+            """);
+        var taps = 0;
+        Stage.Find("thing")!.Add<PointerRelay>()[PointerKind.Click].AddListener(_ => taps++);
+        Assert.Equal("button", scene.World.Input.Pick(OnA)?.Name);
+
+        Stage.Find("button")!.SetActive(false);
+        scene.Tap(OnA);
+        Assert.Equal(0, taps);
+
+        scene.Run(20);
+        scene.Tap(OnA);
+        Assert.Equal(1, taps);
+    }
+
     private PointerRelay Listen(string name, params PointerKind[] kinds)
     {
         var relay = Stage.Find(name)!.Add<PointerRelay>();

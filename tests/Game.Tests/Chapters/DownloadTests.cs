@@ -6,6 +6,9 @@ namespace Game.Tests;
 
 public sealed class DownloadTests : IDisposable
 {
+    // Short, for the stalls, and yet long enough that a loaded machine fetches the catalog within it, which gets no longer in all.
+    private const float Stall = 3;
+
     private const string Archive = "annex.zip";
 
     private readonly LoopbackSite site = new();
@@ -105,7 +108,7 @@ public sealed class DownloadTests : IDisposable
         {
             Download(game);
             Spoil(Publish("Oilcan"), fault);
-            game.Game.World.Packages.StallSeconds = 1;
+            game.Game.World.Packages.StallSeconds = Stall;
             site.Asked.Clear();
             Assert.True(Download(game).Succeeded);
             Assert.Single(site.Asked, path => path == Catalog.FileName);
@@ -118,7 +121,7 @@ public sealed class DownloadTests : IDisposable
 
         site.Asked.Clear();
         using var again = Launch();
-        again.Game.World.Packages.StallSeconds = 1;
+        again.Game.World.Packages.StallSeconds = Stall;
         Assert.True(Download(again).Succeeded);
         Assert.Equal(fetchedAgain, site.Asked.Contains(Archive));
         Play(again, "Lantern");

@@ -21,6 +21,7 @@ public sealed class LogicTests
         },
         Scene($"  lamp: {{ shown: {condition} }}"));
 
+    // Both watch A; the first changes the scene, and the second is told all the same. A late pulse brings neither up again.
     [Fact]
     public void A_closing_scene_is_not_brought_up_again_by_a_late_notification() => TestGame.Isolated(
         game =>
@@ -29,7 +30,7 @@ public sealed class LogicTests
             game.Game.SetState("A", "True");
             pulse.Play();
             game.Step(10);
-            Assert.Equal(("Test", 1), (game.Scene, HintSystem.inst.Coins));
+            Assert.Equal(("Test", 11), (game.Scene, HintSystem.inst.Coins));
         },
         Scene("""
               pulse: { TolRandomImpulse: { startOnEnable: false, rate: 0.02, impulseLenght: 0.02, rateRandomAddition: 0 } }
@@ -40,21 +41,27 @@ public sealed class LogicTests
                 TolActivatorCallbackTrue#second: { logicBehaviour: A, OnActivate: [{ AddCoins: {}, call: Add 10 }] }
             """));
 
-    [Fact]
-    public void An_observer_that_releases_the_others_neither_crashes_the_source_nor_reaches_them() => TestGame.Isolated(
+    // One solved flag, watched through a source that notifies and through the broadcast of the state, leaves the room and sets a
+    // checkpoint; whichever way it comes and whichever watcher is told first, the checkpoint is set.
+    [Theory]
+    [InlineData("pulse", "first")]
+    [InlineData("pulse", "second")]
+    [InlineData("A", "first")]
+    [InlineData("A", "second")]
+    public void Every_watcher_is_told_of_the_change_that_leaves_the_scene(string condition, string leaver) => TestGame.Isolated(
         game =>
         {
-            Stage.Find<TolRandomImpulse>()!.Play();
+            if (condition == "A") game.Game.SetState("A", "True");
+            else Stage.Find<TolRandomImpulse>()!.Play();
             game.Step(10);
-            Assert.Equal(1, HintSystem.inst.Coins);
+            Assert.Equal(("True", "True"), (game.Game.State("B"), game.Game.State("C")));
         },
-        Scene("""
+        Scene($$"""
               pulse: { TolRandomImpulse: { startOnEnable: false, rate: 0.02, rateRandomAddition: 0 } }
               door:
-                TolActivatorCallbackTrue#first:
-                  logicBehaviour: pulse
-                  OnActivate: [{ AddCoins: {}, call: Add 1 }, { SceneLoadByName: { sceneName: Test, minimalDelay: 5 }, call: Load }]
-                TolActivatorCallbackTrue#second: { logicBehaviour: pulse, OnActivate: [{ AddCoins: {}, call: Add 10 }] }
+                TolActivatorCallbackTrue#first: { logicBehaviour: {{condition}}, OnActivate: [{{(leaver == "first" ? "{ SceneLoadByName: { sceneName: Test, minimalDelay: 5 }, call: Load }" : "sets: B")}}] }
+                TolActivatorCallbackTrue#second: { logicBehaviour: {{condition}}, OnActivate: [{{(leaver == "second" ? "{ SceneLoadByName: { sceneName: Test, minimalDelay: 5 }, call: Load }" : "sets: B")}}] }
+                TolActivatorCallbackTrue#third: { logicBehaviour: {{condition}}, OnActivate: [sets: C] }
             """));
 
     [Fact]

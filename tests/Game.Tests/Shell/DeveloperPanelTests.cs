@@ -54,7 +54,7 @@ public sealed class DeveloperPanelTests
         game.Tap("close-info");
 
         game.Tap("info-tab").Tap("rewind").ExpectError(Cheats.NotImplementedForAdsServiceMsg);
-        Assert.Equal("Bundle version code: -1", Text(game, "bundle-version"));
+        Assert.Equal($"Bundle version code: {GloomManor.Facts.VersionCode}", Text(game, "bundle-version"));
 
         game.Tap("console-tab").Tap("show-logs").Tap("show-exceptions");
         Assert.Equal(["Warning"], Rows(game).Select(row => row.Kind).Distinct());

@@ -2,6 +2,41 @@ namespace Game.Tests;
 
 public sealed class HudTests
 {
+    // Behind the bubble's cross in the dispensary lies the door, which says it is locked. A tap on the cross closes the bubble, and a
+    // tap that comes just as the bubble goes by itself reaches the door no more than one on the cross would.
+    [Fact]
+    public void A_tap_on_the_bubbles_cross_reaches_nothing_behind_it()
+    {
+        using var game = TestGame.In("Scene5");
+        game.Wait(6);
+        string? Line() => game.Run(() => Ui.Get<UIDialog>()?.CurrentActiveMessage);
+        void Say(float seconds)
+        {
+            game.Run(() => DezariZozoz.Instance.Dialogs.Say("A line.", seconds));
+            game.Wait(0.5);
+        }
+
+
+        Say(4);
+        var cross = Workshop.Player.PlaceOf(game.Player.Find("dismiss"));
+        Assert.Equal("room/door", HitBehind(game, cross));
+        game.Player.Tap(cross);
+        Assert.Null(Line());
+
+        Say(1);
+        game.Until(() => Line() is null);
+        game.Player.Tap(cross);
+        game.Wait(0.5);
+        Assert.Null(Line());
+    }
+
+    private static string? HitBehind(TestGame game, Vector2 point)
+    {
+        var hits = new List<PointerHit>();
+        game.Game.World.Input.PickAll(point, hits);
+        return hits.Find(hit => !hit.IsUi).Object?.Path;
+    }
+
     [Fact]
     public void The_coin_counter_stays_off_once_deactivated_and_close_ups_borrow_the_hud()
     {

@@ -2,6 +2,16 @@ namespace Game.Tests;
 
 public sealed class MainMenuTests
 {
+    // The build's whole number is kept with the version, so the text reads as one: "v0.1.0-1", not "v0.1.0--1".
+    [Fact]
+    public void The_title_shows_the_version_and_the_build_number()
+    {
+        using var game = TestGame.Start();
+        var text = game.Run(() => Stage.Find("version")!.Require<UiText>().Text);
+        Assert.Matches(@"^v\d+\.\d+\.\d+-[1-9]\d*$", text);
+        Assert.Equal($"v{GloomManor.Facts.Version}-{GloomManor.Facts.VersionCode}", text);
+    }
+
     [Fact]
     public void A_saved_game_is_continued_and_is_wiped_only_after_a_yes()
     {

@@ -10,6 +10,9 @@ internal static class BenchChild
     /// <summary>What a starting child prints once it shows what it is for.</summary>
     public const string Ready = "ready";
 
+    /// <summary>What the game's start prints, after <see cref="Ready"/>, once its title takes a click.</summary>
+    public const string Clickable = "clickable";
+
     private const int FloorFrames = 300;
     private const int ViewFrames = 40;
     private const int PlayThroughs = 3;
@@ -44,7 +47,10 @@ internal static class BenchChild
         Print("peak_bytes", Process.GetCurrentProcess().PeakWorkingSet64);
     }
 
-    /// <summary>The game started as its program starts it, until its title screen would take a click on "new game".</summary>
+    /// <summary>
+    /// The game started as its program starts it: ready at the first frame that shows the title, its cover lifting; then on until the
+    /// title would take a click on "new game".
+    /// </summary>
     private static void Title()
     {
         var app = GloomManor.Facts;
@@ -56,17 +62,29 @@ internal static class BenchChild
         window.Attach(world);
         if (Drawing.Load(services.Content, "shell/icon/icon") is { Layers: [{ Sprite: { } icon }] }) window.SetIcon(icon.Texture);
         GloomManor.Start(world);
+        var shown = false;
         while (window.Poll())
         {
             world.Step(window.WaitForFrame());
             window.Present();
-            if (TakesAClick(world, "new-game"))
+            if (!shown && window.ShowsLatest && ShowsTheTitle(world))
             {
                 Console.WriteLine(Ready);
+                shown = true;
+            }
+
+            if (shown && TakesAClick(world, "new-game"))
+            {
+                Console.WriteLine(Clickable);
                 return;
             }
         }
     }
+
+    /// <summary>Whether the title is in and no longer wholly covered: the cover that hides a change of scene has begun to lift.</summary>
+    private static bool ShowsTheTitle(World world) =>
+        world.Scenes.ActiveName == GameRun.TitleScene && DezariZozoz.Instance.Scenes is { IsLoading: false, IsOnLoadingScene: false }
+        && (world.Stage.Find<FadeScreen>() is not { } fade || (fade.img ?? fade.Get<UiImage>()) is not { IsLive: true, Alpha: >= 1 });
 
     /// <summary>Whether the title is in, with the button shown in full where a click on it would land on it.</summary>
     private static bool TakesAClick(World world, string button) =>

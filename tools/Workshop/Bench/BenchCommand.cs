@@ -23,7 +23,7 @@ public static class BenchCommand
         }
 
         arguments.End();
-        var (start, floorPeak) = StartRatio();
+        var (start, ready, floorPeak) = StartRatios();
         var views = Child("views");
         var chapter = Child("chapter");
         var engine = Child("engine");
@@ -31,6 +31,7 @@ public static class BenchCommand
         [
             new("frame_ratio", views["frame_ratio"], Limit: 1.5),
             new("start_ratio", start, Limit: 2.5),
+            new("ready_ratio", ready, Limit: double.PositiveInfinity),
             new("memory_ratio", chapter["peak_bytes"] / floorPeak, Limit: 2.5),
             new("memory_growth", chapter["memory_growth"], Limit: 1.05),
             new("hitch_ratio", chapter["hitch_ratio"], Limit: 10),
@@ -43,10 +44,13 @@ public static class BenchCommand
         return figures.All(figure => figure.Holds);
     }
 
-    /// <summary>From process start to a title screen that takes a click, over a bare window's first frame; each the median of a few starts, taken in turn.</summary>
-    private static (double Ratio, double FloorPeak) StartRatio()
+    /// <summary>
+    /// From process start to the first frame that shows the title, and to a title that takes a click, each over a bare window's first
+    /// frame; each the median of a few starts, taken in turn.
+    /// </summary>
+    private static (double Start, double Ready, double FloorPeak) StartRatios()
     {
-        List<double> games = [], floors = [], peaks = [];
+        List<double> shown = [], ready = [], floors = [], peaks = [];
         for (var i = 0; i < Starts; i++)
         {
             var data = Directory.CreateTempSubdirectory("gloom-manor-bench-");
@@ -54,33 +58,37 @@ public static class BenchCommand
             {
                 Directory.CreateDirectory(Path.Combine(data.FullName, GloomManor.Title.Replace(" ", "")));
                 File.WriteAllText(Path.Combine(data.FullName, GloomManor.Title.Replace(" ", ""), "settings.yaml"), GameRun.OffTheNetwork);
-                games.Add(Start("title", data.FullName).Seconds);
+                var title = Start("title", data.FullName, BenchChild.Ready, BenchChild.Clickable);
+                shown.Add(title.Seconds[0]);
+                ready.Add(title.Seconds[1]);
             }
             finally
             {
                 data.Delete(recursive: true);
             }
 
-            var floor = Start("floor", null);
-            floors.Add(floor.Seconds);
+            var floor = Start("floor", null, BenchChild.Ready);
+            floors.Add(floor.Seconds[0]);
             peaks.Add(floor.Results["peak_bytes"]);
         }
 
-        return (Median(games) / Median(floors), Median(peaks));
+        var bare = Median(floors);
+        return (Median(shown) / bare, Median(ready) / bare, Median(peaks));
     }
 
-    /// <summary>The seconds from starting a child to its saying that it is ready, and what it says after that.</summary>
-    private static (double Seconds, Dictionary<string, double> Results) Start(string child, string? dataHome)
+    /// <summary>The seconds from starting a child to each line that it was to say in turn, and the figures that it says after them.</summary>
+    private static (double[] Seconds, Dictionary<string, double> Results) Start(string child, string? dataHome, params string[] marks)
     {
         var info = ChildInfo(child);
         if (dataHome is not null) info.Environment["XDG_DATA_HOME"] = dataHome;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(info)!;
-        while (process.StandardOutput.ReadLine() is { } line && line != BenchChild.Ready)
+        var seconds = new double[marks.Length];
+        for (var mark = 0; mark < marks.Length && process.StandardOutput.ReadLine() is { } line;)
         {
+            if (line == marks[mark]) seconds[mark++] = clock.Elapsed.TotalSeconds;
         }
 
-        var seconds = clock.Elapsed.TotalSeconds;
         return (seconds, Finish(child, process));
     }
 

@@ -10,10 +10,12 @@ public static class Yaml
 {
     private const int DeepestNesting = 64;
 
-    private static readonly ConcurrentDictionary<(string File, string Text), Node> Parsed = [];
+    // Keyed by a class rather than a tuple: the framework's code for a dictionary of classes is compiled ahead, that for a tuple is
+    // compiled at the game's start (some 30 ms).
+    private static readonly ConcurrentDictionary<Source, Node> Parsed = [];
 
     public static Node Parse(string text, string file) =>
-        Parsed.GetOrAdd((file, text), _ => Parse(text, line => new Origin(file, line)));
+        Parsed.GetOrAdd(new Source(file, text), _ => Parse(text, line => new Origin(file, line)));
 
     /// <summary>Reads what a short form stands for, as if all of it were written at <paramref name="origin"/>.</summary>
     public static Node Parse(string text, Origin origin) => Parse(text, _ => origin);
@@ -47,6 +49,8 @@ public static class Yaml
             throw new ContentException(new Mistake(YamlSlip.Place(at, end?.Line ?? 1, end?.Column ?? 1), "Malformed YAML: The file ends where more was expected."));
         }
     }
+
+    private sealed record Source(string File, string Text);
 
     private static Node Read(Parser parser, Func<int, Origin> at, Stack<ParsingEvent> open)
     {

@@ -49,7 +49,12 @@ public abstract class UiControl : Component, IPointerEnter, IPointerExit, IPoint
 
     protected override void OnCreate() => UiGraphic.MakePickable(Object);
 
-    protected override void OnDisable() => (press, isHovered, hovered, pressed) = (null, false, 0, 0);
+    protected override void OnDisable()
+    {
+        // A whole canvas that goes, as with its scene, has gone from the screen before its controls.
+        if (Interactable && UiCanvas.Above(Object) is { IsShown: true, Pickable: true }) Object.World.Input.NoteVanished(Rect.OnScreen);
+        (press, isHovered, hovered, pressed) = (null, false, 0, 0);
+    }
 
     protected override void OnUpdate()
     {

@@ -48,7 +48,10 @@ public abstract class TolActivator : Component, IActivator, IValidated
 
     public virtual void RefreshSelf() => RefreshSelfImpl();
 
-    public virtual void OnLogicChanged(object logic) => RefreshSelf();
+    public virtual void OnLogicChanged(object logic)
+    {
+        if (!destroyed) RefreshSelf();
+    }
 
     public void OnPhraseShown(string msg) => RefreshIfUsed(PHRASE_PREFIX + msg);
 
@@ -83,9 +86,10 @@ public abstract class TolActivator : Component, IActivator, IValidated
         destroyed = true;
     }
 
-    // A broadcast that is under way still reaches an activator that an earlier listener's scene change has released.
+    // Only a broadcast that began while it listened comes here, and it still reaches an activator that an earlier listener's scene
+    // change has released.
     private void RefreshIfUsed(string key)
     {
-        if (Initialized && Source.IsKeyUsedHere(key)) RefreshSelf();
+        if (!destroyed && Source.IsKeyUsedHere(key)) RefreshSelf();
     }
 }

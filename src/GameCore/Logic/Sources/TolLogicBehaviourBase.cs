@@ -1,7 +1,19 @@
 /// <summary>A condition source: it can say at any time whether it holds, and tells its observers after every change.</summary>
 public abstract class TolLogicBehaviourBase : TolBehaviour
 {
+    /// <summary>How many notifications are under way, one inside another.</summary>
+    private static int notifying;
+
+    /// <summary>The sources that lost observers while a notification was under way.</summary>
+    private static readonly List<TolLogicBehaviourBase> leftMidway = [];
+
     protected readonly List<ILogicObserver> observers = [];
+
+    /// <summary>
+    /// Observers that were released while a notification was under way, such as by a scene change that an earlier observer began. They
+    /// still hear the rest of it, also from a source that it reaches later, and nothing after it.
+    /// </summary>
+    private readonly List<ILogicObserver> leavers = [];
 
     public virtual void Test() => Log.Message(CalcLogicResult().ToString(), this);
 
@@ -22,19 +34,37 @@ public abstract class TolLogicBehaviourBase : TolBehaviour
 
     public virtual void Unsubscribe(ILogicObserver? observer)
     {
-        if (observer is not null && observers.Remove(observer) && observers.Count == 0) OnLastObserverGone();
+        if (observer is null || !observers.Remove(observer)) return;
+        if (notifying > 0)
+        {
+            leavers.Add(observer);
+            leftMidway.Add(this);
+        }
+
+        if (observers.Count == 0) OnLastObserverGone();
     }
 
     /// <summary>Call it after the new state has been written.</summary>
     public virtual void NotifyObserversDirect()
     {
-        if (observers.Count == 0) CheckpointManager.InitializeActivatorsInScene();
+        if (observers.Count == 0 && leavers.Count == 0) CheckpointManager.InitializeActivatorsInScene();
 
-        // An observer may change the scene, which releases the others.
-        foreach (var observer in observers.ToArray())
+        // An observer may change the scene, which releases the others; all that watched when the change came are still told of it.
+        notifying++;
+        try
         {
-            if (observers.Contains(observer)) observer.OnLogicChanged(this);
+            foreach (var observer in observers.Concat(leavers).ToArray()) observer.OnLogicChanged(this);
         }
+        finally
+        {
+            if (--notifying == 0) ForgetLeavers();
+        }
+    }
+
+    private static void ForgetLeavers()
+    {
+        foreach (var source in leftMidway) source.leavers.Clear();
+        leftMidway.Clear();
     }
 
     /// <summary>The moment to start listening to whatever feeds this source.</summary>
