@@ -14,6 +14,9 @@ public abstract class Puzzle : TolLogicBehaviourBase
 
     protected abstract string Prefix { get; }
 
+    /// <summary>Nora's line for a piece touched after the solve, in a puzzle whose pieces stay in view.</summary>
+    public Term? done;
+
     public override bool CalcLogicResult() => Solved;
 
     public void Initialize()
@@ -30,6 +33,14 @@ public abstract class Puzzle : TolLogicBehaviourBase
 
     /// <summary>Records the authored arrangement as the solution and, unless it is solved, scrambles it.</summary>
     protected abstract void SetUp();
+
+    /// <summary>Whether it is solved; if so, a touch on a piece gets the `done` line and goes no further.</summary>
+    protected bool AnswersSolved()
+    {
+        if (!Solved) return false;
+        if (done is not null) DezariZozoz.Instance.Dialogs.Say(done.Text, -1);
+        return true;
+    }
 
     protected void Win()
     {

@@ -21,7 +21,7 @@ public sealed class Panel : Puzzle, IValidated
 
     public void OnItemClick(Item item)
     {
-        if (animData is not null || Solved) return;
+        if (AnswersSolved() || animData is not null) return;
         var turn = animData = new AnimData(item, item.Transform.LocalAngle);
         turn.routine = StartRoutine(Turn(item, DialDrag.Wrap(turn.startAngle - 90)));
     }

@@ -89,7 +89,7 @@ public sealed class DotsManager : Puzzle
 
     private void OnDotDown(Dot dot)
     {
-        if (Solved) return;
+        if (AnswersSolved()) return;
         if (connectedDots.Count == 0) EnableInvisibleDots(true);
         Offer(dot);
     }

@@ -15,7 +15,7 @@ public sealed class RoomTests
               spoon: { pickup: Spoon }
               spill: { pickup: Draught }
               coin: { coin }
-              chair: { takes: { item: Dose, sets: Fed, sound: pour } }
+              chair: { takes: { item: Dose, sets: Fed, sound: pour, remark: not-yet } }
               way-in: { exit: { to: Scene5, when: Fed, remark: not-yet } }
         """;
 
@@ -30,7 +30,9 @@ public sealed class RoomTests
         Assert.Equal(("Scene4", "Dose", 1), (game.Scene, Assert.Single(game.Items), game.Game.Coins));
         Assert.False(game.Shows("spoon") || game.Player.CanReach("coin"));
 
-        game.Use("Dose", on: "chair").Tap("way-in").Game.Arrive("Scene5");
+        game.Use("Dose", on: "chair").Tap("chair");
+        Assert.Equal("That is done already.", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        game.Tap("way-in").Game.Arrive("Scene5");
         Assert.Equal("Scene5", game.Restart(kill: true).Scene);
         Assert.Empty(game.Items);
     }

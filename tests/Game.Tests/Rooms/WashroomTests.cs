@@ -78,6 +78,21 @@ public sealed class WashroomTests
         Assert.True(placed && snapped);
     }
 
+    [Fact]
+    public void A_pipe_tapped_after_the_solve_says_it_is_done_and_stays_put()
+    {
+        using var game = TestGame.In("Scene6");
+        OpenPanel(game);
+        game.Run(() => Find<Scene6.Panel>("pipework").Solve());
+        game.Wait(4);
+        if (!game.Shows("pipe-1")) game.Tap("panel-box").Wait(0.5);
+        var angle = game.Run(() => Thing("pipe-4").Transform.LocalAngle);
+
+        game.Tap("pipe-4").Wait(1);
+        Assert.Equal(angle, game.Run(() => Thing("pipe-4").Transform.LocalAngle));
+        Assert.StartsWith("The water runs through.", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage ?? ""));
+    }
+
     private static void OpenPanel(TestGame game)
     {
         game.Tap("mirror").Drag("mist", to: "wipe-to");
