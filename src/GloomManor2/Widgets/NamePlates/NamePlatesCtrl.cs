@@ -16,6 +16,9 @@ public class NamePlatesCtrl : TolLogicBehaviourBase, IValidated
     public Color selectedColor = Color.White;
     public NamePlate[] namePlates = [];
 
+    /// <summary>Nora's line for a plate tapped once they are in order.</summary>
+    public Term? done;
+
     private readonly Dictionary<NamePlate.Position, Vector3> places = [];
     private bool initialized;
 
@@ -95,8 +98,12 @@ public class NamePlatesCtrl : TolLogicBehaviourBase, IValidated
 
     private void OnPlateClick(NamePlate plate)
     {
-        if (Solved) NotifyObserversDirect();
-        else Picks.Tap(plate);
+        if (!Solved) Picks.Tap(plate);
+        else
+        {
+            NotifyObserversDirect();
+            if (done is not null) DezariZozoz.Instance.Dialogs.Say(done.Text, -1);
+        }
     }
 
     private void Mark(NamePlate plate, bool marked) => plate.View.Color = marked ? selectedColor : Color.White;
