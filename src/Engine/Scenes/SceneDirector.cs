@@ -46,12 +46,14 @@ public sealed class SceneDirector
 
     /// <summary>
     /// Builds the scene a slice at the end of each frame, from this one on, and switches at the end of the first frame in which it is
-    /// built, its pictures are ready and the load is not held. Whether it failed is known once it is built.
+    /// built, its pictures are ready and the load is not held. Whether it failed is known once it is built. A scene built
+    /// <paramref name="whole"/> is built in one slice, for a screen that has nothing to show while it waits (the first one of all).
     /// </summary>
-    public SceneLoad LoadAsync(string name, bool held = false)
+    public SceneLoad LoadAsync(string name, bool held = false, bool whole = false)
     {
         pending?.Cancel();
-        var load = pending = new SceneLoad(name, new SlicedWork<PreparedScene?>(world, ObjectsPerSlice, () => Source?.Prepare(name)));
+        var slice = whole ? int.MaxValue : ObjectsPerSlice;
+        var load = pending = new SceneLoad(name, new SlicedWork<PreparedScene?>(world, slice, () => Source?.Prepare(name)));
         (load.Held, load.WaitsForPictures) = (held, true);
         return load;
     }
