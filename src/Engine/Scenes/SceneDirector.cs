@@ -41,6 +41,7 @@ public sealed class SceneDirector
         }
 
         pending?.Cancel();
+        PreloadPictures(load.Scene!);
         return pending = load;
     }
 
@@ -79,6 +80,7 @@ public sealed class SceneDirector
 
         ActiveName = load.Name;
         Switches++;
+        PreloadPictures(scene);
         SceneObject.PlaceAll(scene.Roots);
         Announce(Loaded);
         world.Stage.RunStarts();
@@ -101,6 +103,20 @@ public sealed class SceneDirector
         world.Log.Error($"The scene '{load.Name}' cannot be loaded.");
         if (pending == load) pending = null;
         return true;
+    }
+
+    /// <summary>
+    /// Starts decoding the pictures that the scene shows as it comes in, so that workers decode them while its hooks run: the first
+    /// frame would otherwise wait for them, or be held back until they are. Pictures of switched-off branches, such as a room's close
+    /// views, are left to be decoded when they are first shown.
+    /// </summary>
+    private static void PreloadPictures(PreparedScene scene)
+    {
+        foreach (var root in scene.Roots)
+        {
+            foreach (var view in root.GetAllInChildren<SpriteView>()) view.Sprite?.Texture.Preload();
+            foreach (var image in root.GetAllInChildren<UiImage>()) image.Sprite?.Texture.Preload();
+        }
     }
 
     private void Announce(Action<string>? listeners)
