@@ -89,8 +89,8 @@ public sealed partial class ContentLibrary : ISceneSource
         return new PreparedScene(whole.SplitIntoRoots(), () => 1);
     }
 
-    /// <summary>Builds all of the content, runs none of it, and lists every mistake. Warnings are added to <paramref name="warnings"/>, if given.</summary>
-    public List<Mistake> Check(List<Mistake>? warnings = null)
+    /// <summary>Builds all of the content, runs none of it, and lists every mistake.</summary>
+    public List<Mistake> Check()
     {
         var mistakes = found = [];
         (assets, index) = (null, null);
@@ -109,9 +109,7 @@ public sealed partial class ContentLibrary : ISceneSource
         }
 
         found = null;
-        var distinct = mistakes.DistinctBy(mistake => (mistake.Origin.Outermost, mistake.Message)).ToLookup(mistake => mistake.IsWarning);
-        warnings?.AddRange(distinct[true]);
-        return [.. distinct[false]];
+        return [.. mistakes.DistinctBy(mistake => (mistake.Origin.Outermost, mistake.Message))];
     }
 
     internal BuiltContent Begin(string? sceneName = null) => new(sceneName, isChecked: found is not null, Report);
@@ -136,7 +134,7 @@ public sealed partial class ContentLibrary : ISceneSource
     private void Report(Mistake mistake)
     {
         if (found is not null) found.Add(mistake);
-        else if (!mistake.IsWarning) world.Log.Error(mistake.ToString());
+        else world.Log.Error(mistake.ToString());
     }
 
     private SceneObject? Build(BuiltContent content, string path, string name)

@@ -1,7 +1,6 @@
 /// <summary>
 /// A thing that can be tapped or taken must not lie under the HUD: its corner buttons, the inventory bar or the speech bubble, all
-/// drawn on the screen's own canvas. A close-up's back button counts in the views that have one. It is told as a warning while rooms
-/// are moved clear of it.
+/// drawn on the screen's own canvas. A close-up's back button counts in the views that have one.
 /// </summary>
 public sealed class HudRule : IContentRule
 {
@@ -32,7 +31,7 @@ public sealed class HudRule : IContentRule
             foreach (var (name, box, isBack) in pieces)
             {
                 if (box is not { } cover || (isBack && !hasBack) || !IsUnder(area, cover)) continue;
-                content.Warn(handler, $"'{handler.Object.Name}' can be tapped, but lies under {name}: move it, or its hit area, clear of it.");
+                content.Report(handler, $"'{handler.Object.Name}' can be tapped, but lies under {name}: move it, or its hit area, clear of it.");
                 break;
             }
         }

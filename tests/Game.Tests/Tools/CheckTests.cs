@@ -85,15 +85,19 @@ public sealed class CheckTests
     }
 
     [Fact]
-    public void A_thing_under_the_speech_bubble_is_told_as_a_warning()
+    public void A_thing_under_the_speech_bubble_is_a_mistake()
     {
         // In the nurse's office's drawing the rocking chair's shadow lies at the bottom middle; the rest of the room is clear of the HUD.
         var room = Room.Replace("art: Scene5/jars.svg", "art: Scene4/room.svg").Replace("drawer: { remark: not-yet }", "chair-shadow: { remark: not-yet }");
         var found = Found(With(room.Replace("at: chair", "at: /room/chair").Replace("at: way-in", "at: /room/way-in")));
-        var warning = Assert.Single(found);
-        Assert.Equal(("content/chapter-1/Scene4/scene.yaml:15", true), (warning.Origin.Outermost.ToString(), warning.IsWarning));
-        Assert.Contains("'chair-shadow' can be tapped, but lies under the speech bubble", warning.Message);
+        var mistake = Assert.Single(found);
+        Assert.Equal("content/chapter-1/Scene4/scene.yaml:15", mistake.Origin.Outermost.ToString());
+        Assert.Contains("'chair-shadow' can be tapped, but lies under the speech bubble", mistake.Message);
+        Assert.StartsWith("content/chapter-1/Scene4/scene.yaml:15: error: ", mistake.ToString(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_shipped_content_checks_clean() => Assert.Empty(CheckCommand.Mistakes().ConvertAll(mistake => mistake.ToString()));
 
     private static List<Mistake> Found(MemoryFolder content) =>
         [.. CheckCommand.Mistakes(content).Where(mistake => mistake.Origin.Outermost.File.StartsWith("chapter-1/Scene4", StringComparison.Ordinal))];

@@ -22,9 +22,6 @@ public sealed class BuiltContent
     /// <summary>Reports a mistake at the line of one of the things that <see cref="All"/> lists.</summary>
     public void Report(object thing, string message) => Report(new Mistake(origins[thing], message));
 
-    /// <summary>Tells of something that should be mended, but that fails neither the content nor the check.</summary>
-    public void Warn(object thing, string message) => report(new Mistake(origins[thing], message) { IsWarning = true });
-
     internal void Note(object thing, Origin origin) => origins.TryAdd(thing, origin);
 
     /// <summary>Does a piece of the building, and answers whether it went well.</summary>
