@@ -41,7 +41,7 @@ public sealed class SceneDirector
         }
 
         pending?.Cancel();
-        PreloadPictures(load.Scene!);
+        if (Switches == 0) PreloadPictures(load.Scene!);
         return pending = load;
     }
 
@@ -80,7 +80,6 @@ public sealed class SceneDirector
 
         ActiveName = load.Name;
         Switches++;
-        PreloadPictures(scene);
         SceneObject.PlaceAll(scene.Roots);
         Announce(Loaded);
         world.Stage.RunStarts();
@@ -106,9 +105,9 @@ public sealed class SceneDirector
     }
 
     /// <summary>
-    /// Starts decoding the pictures that the scene shows as it comes in, so that workers decode them while its hooks run: the first
-    /// frame would otherwise wait for them, or be held back until they are. Pictures of switched-off branches, such as a room's close
-    /// views, are left to be decoded when they are first shown.
+    /// Starts decoding the pictures that the first scene of all shows, so that workers decode them while its hooks run: the first
+    /// frame of the program waits for its pictures. Pictures of switched-off branches are left to be decoded when they are first
+    /// shown. Later scenes' pictures are decoded when a frame first draws them, so that none is held that no frame shows.
     /// </summary>
     private static void PreloadPictures(PreparedScene scene)
     {

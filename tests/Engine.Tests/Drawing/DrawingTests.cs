@@ -136,9 +136,9 @@ public class DrawingTests
         Assert.Equal([true, true, false], new[] { shown, coming, stale }.Select(Screen.Textures.Holds));
     }
 
-    // The pictures of a scene coming in are decoded while its hooks run, those of its switched-off branches only when they are shown.
+    // The pictures of the first scene are decoded while its hooks run, those of its switched-off branches only when they are shown.
     [Fact]
-    public void ASceneStartsDecodingItsShownPicturesAsItComesIn()
+    public void TheFirstSceneStartsDecodingItsShownPicturesAsItComesIn()
     {
         var png = Png(Red);
         var (shown, hidden) = (new Texture(1, 1, () => png), new Texture(1, 1, () => png));
