@@ -41,17 +41,20 @@ public sealed class SceneDirector
         }
 
         pending?.Cancel();
+        if (Switches == 0) PreloadPictures(load.Scene!);
         return pending = load;
     }
 
     /// <summary>
     /// Builds the scene a slice at the end of each frame, from this one on, and switches at the end of the first frame in which it is
-    /// built, its pictures are ready and the load is not held. Whether it failed is known once it is built.
+    /// built, its pictures are ready and the load is not held. Whether it failed is known once it is built. A scene built
+    /// <paramref name="whole"/> is built in one slice, for a screen that has nothing to show while it waits (the first one of all).
     /// </summary>
-    public SceneLoad LoadAsync(string name, bool held = false)
+    public SceneLoad LoadAsync(string name, bool held = false, bool whole = false)
     {
         pending?.Cancel();
-        var load = pending = new SceneLoad(name, new SlicedWork<PreparedScene?>(world, ObjectsPerSlice, () => Source?.Prepare(name)));
+        var slice = whole ? int.MaxValue : ObjectsPerSlice;
+        var load = pending = new SceneLoad(name, new SlicedWork<PreparedScene?>(world, slice, () => Source?.Prepare(name)));
         (load.Held, load.WaitsForPictures) = (held, true);
         return load;
     }
@@ -99,6 +102,20 @@ public sealed class SceneDirector
         world.Log.Error($"The scene '{load.Name}' cannot be loaded.");
         if (pending == load) pending = null;
         return true;
+    }
+
+    /// <summary>
+    /// Starts decoding the pictures that the first scene of all shows, so that workers decode them while its hooks run: the first
+    /// frame of the program waits for its pictures. Pictures of switched-off branches are left to be decoded when they are first
+    /// shown. Later scenes' pictures are decoded when a frame first draws them, so that none is held that no frame shows.
+    /// </summary>
+    private static void PreloadPictures(PreparedScene scene)
+    {
+        foreach (var root in scene.Roots)
+        {
+            foreach (var view in root.GetAllInChildren<SpriteView>()) view.Sprite?.Texture.Preload();
+            foreach (var image in root.GetAllInChildren<UiImage>()) image.Sprite?.Texture.Preload();
+        }
     }
 
     private void Announce(Action<string>? listeners)

@@ -22,6 +22,13 @@ public sealed class StartPreloader : Component
         txt?.Text = $"Loaded... {(int)MathF.Round(fill * 100)}%";
     }
 
+    /// <summary>
+    /// At the program's start the gauge stands at nothing until the next scene is built, and no frame of play is there to keep smooth:
+    /// the scene is built in one go rather than a slice a frame, each slice a frame of the gauge unchanged. Coming back here later, it
+    /// is built in slices, as every other scene is.
+    /// </summary>
     private static SceneLoad? LoadNext() =>
-        Scenes.BuildOrder.SkipWhile(scene => scene != Scenes.ActiveName).GetAt(1, out var next) ? Scenes.LoadAsync(next) : null;
+        Scenes.BuildOrder.SkipWhile(scene => scene != Scenes.ActiveName).GetAt(1, out var next)
+            ? Scenes.LoadAsync(next, whole: Scenes.Switches == 1)
+            : null;
 }

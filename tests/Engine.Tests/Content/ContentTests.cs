@@ -131,11 +131,13 @@ public sealed class ContentTests
         }
     }
 
-    // A room is built a slice a frame while the old scene runs on; mistakes found on the way fail the load, and a later load ends it.
+    // A room is built a slice a frame while the old scene runs on, or in one frame when it is built whole; mistakes found on the way
+    // fail the load, and a later load ends it.
     [Theory]
-    [InlineData("", "Ward")]
-    [InlineData("  broken: { litt: 1 }\n", "Hall")]
-    public void A_big_scene_is_built_over_a_few_frames_while_the_old_one_runs(string last, string arrives)
+    [InlineData("", "Ward", false)]
+    [InlineData("  broken: { litt: 1 }\n", "Hall", false)]
+    [InlineData("", "Ward", true)]
+    public void A_big_scene_is_built_over_a_few_frames_while_the_old_one_runs(string last, string arrives, bool whole)
     {
         files.With("Ward/scene.yaml", "objects:\n" + string.Concat(Enumerable.Range(0, 300).Select(i => $"  bed-{i}: {{}}\n")) + last);
         var world = Open("objects: { lamp: {} }");
@@ -144,7 +146,7 @@ public sealed class ContentTests
         Scenes.Load("Hall");
         world.Step(0.01);
 
-        var load = Scenes.LoadAsync("Ward");
+        var load = Scenes.LoadAsync("Ward", whole: whole);
         var building = 0;
         for (; load.Progress == 0 && building < 50; building++)
         {
@@ -153,7 +155,7 @@ public sealed class ContentTests
         }
         world.Step(0.01);
 
-        Assert.InRange(building, 2, 20);
+        Assert.InRange(building, whole ? 1 : 2, whole ? 1 : 20);
         Assert.Equal((arrives, arrives == "Hall"), (Scenes.ActiveName, load.Failed));
         Assert.Equal(arrives == "Hall", logged.Any(entry => entry.Text.Contains("'Ward' cannot be loaded")));
     }

@@ -136,6 +136,35 @@ public class DrawingTests
         Assert.Equal([true, true, false], new[] { shown, coming, stale }.Select(Screen.Textures.Holds));
     }
 
+    // The pictures of the first scene are decoded while its hooks run, those of its switched-off branches only when they are shown.
+    [Fact]
+    public void TheFirstSceneStartsDecodingItsShownPicturesAsItComesIn()
+    {
+        var png = Png(Red);
+        var (shown, hidden) = (new Texture(1, 1, () => png), new Texture(1, 1, () => png));
+        Screen.IsShown = true;
+        Scenes.Source = new OneScene(() =>
+        {
+            var room = SceneObject.NewTemplate("room");
+            room.Add(new SpriteView { Sprite = new Sprite(shown) });
+            var view = new SceneObject("close-view", room);
+            view.Add(new UiImage { Sprite = new Sprite(hidden) });
+            view.SetActive(false);
+            return room;
+        });
+
+        Scenes.Load("Ward");
+
+        Assert.Equal([true, false], new[] { shown, hidden }.Select(Screen.Textures.Holds));
+    }
+
+    private sealed class OneScene(Func<SceneObject> build) : ISceneSource
+    {
+        public IReadOnlyList<string> BuildOrder => [];
+
+        public PreparedScene Prepare(string name) => new([build()], () => 1);
+    }
+
     [Fact]
     public void TheCameraConvertsAsItDraws()
     {
