@@ -7,6 +7,9 @@ public sealed partial class UiMainMenu
     /// <summary>Has the menu open on its chapter list the next time that it starts.</summary>
     public static bool ShowChaptersOnStart;
 
+    /// <summary>A room that the game was sent to and does not have, for the title to tell of once.</summary>
+    public static string? MissingRoom;
+
     public static bool Chapter2Unlocked
     {
         get => GetFlag("Chapter_2_Unlocked");

@@ -88,6 +88,14 @@ public sealed partial class UiMainMenu : UiBehaviour
         SetState(ShowChaptersOnStart ? State.ShowChapters : State.ShowMainMenu);
         ShowChaptersOnStart = false;
         TellOfSettingsMistake();
+        TellOfMissingRoom();
+    }
+
+    private static void TellOfMissingRoom()
+    {
+        if (MissingRoom is null) return;
+        MissingRoom = null;
+        TroubleUi.Tell("room-gone-title", Texts.Of("room-ahead-gone"), "very-well", action: null);
     }
 
     private static void TellOfSettingsMistake()

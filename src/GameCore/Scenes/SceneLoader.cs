@@ -64,7 +64,8 @@ public sealed partial class SceneLoader : Component
 
     private void Load(Chapter.SceneInfo entry, float minimalDelay, bool async)
     {
-        if (entry.chapter.builtInPlayer) Load(entry.name, minimalDelay, async);
+        if (entry.chapter.builtInPlayer && !Resources.HasScene(entry.name)) LeaveForMissingRoom(entry.name);
+        else if (entry.chapter.builtInPlayer) Load(entry.name, minimalDelay, async);
         else if (async) StartRoutine(LoadSceneAsyncWithMinimalDelayRoutine(entry, minimalDelay));
         else StartRoutine(LoadSceneWithMinimalDelayRoutine(entry, minimalDelay));
     }
@@ -72,6 +73,18 @@ public sealed partial class SceneLoader : Component
     private void Load(string sceneName, float minimalDelay, bool async) => StartRoutine(async
         ? LoadSceneAsyncWithMinimalDelayRoutine(sceneName, minimalDelay)
         : LoadSceneWithMinimalDelayRoutine(sceneName, minimalDelay));
+
+    /// <summary>
+    /// A room that a chapter lists but this copy of the game does not have: the game, saved where it was, goes back to the title,
+    /// which says so.
+    /// </summary>
+    private void LeaveForMissingRoom(string sceneName)
+    {
+        IsLoading = false;
+        Log.Warning($"The room '{sceneName}' is not in this copy of the game.", this);
+        UiMainMenu.MissingRoom = sceneName;
+        Scenes.Load(Scenes.BuildOrder[0]);
+    }
 
     /// <summary>Goes straight to the first scene, so that the game is never left on "Loading".</summary>
     private void Restart(string error)

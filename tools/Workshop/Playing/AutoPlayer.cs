@@ -44,6 +44,21 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
         Leave(GameRun.TitleScene);
     }
 
+    /// <summary>
+    /// At the chapter list that the end of a chapter leaves open, begins the next chapter, if it is open and has rooms on this copy;
+    /// answers whether it did.
+    /// </summary>
+    public bool BeginNextChapter()
+    {
+        game.Arrive(GameRun.TitleScene);
+        var begin = $"begin-{game.ChaptersCompleted + 1}";
+        if (!game.WaitUntil(() => Player.CanReach(begin), seconds: 5)) return false;
+        Player.Tap(begin);
+        if (game.WaitUntil(() => Player.CanReach("yes") || HasLeft(GameRun.TitleScene), seconds: 5) && Player.CanReach("yes")) Player.Tap("yes");
+        Leave(GameRun.TitleScene);
+        return true;
+    }
+
     /// <summary>Plays room after room until the chapter ends and the game is back at its title.</summary>
     public void FinishChapter()
     {

@@ -45,10 +45,15 @@ public static class PlayCommand
             game.StartAtTitle();
             if (from is null) player.StartNewGame();
             else game.NewGameIn(from);
-            for (var room = ""; room != to; passed++)
+            var chaptersDone = game.ChaptersCompleted;
+            for (var room = ""; room != to;)
             {
                 if (game.Scene is "Preloader" or GameRun.TitleScene)
                 {
+                    // The end of a chapter leads into the next, or to the chapter list while that one is still to be opened.
+                    var chapterEnded = game.ChaptersCompleted > chaptersDone;
+                    chaptersDone = game.ChaptersCompleted;
+                    if (chapterEnded && player.BeginNextChapter()) continue;
                     if (to is null) break;
                     throw new PlayException($"The game ended before '{to}'.");
                 }
@@ -58,6 +63,7 @@ public static class PlayCommand
                 var steps = player.FinishRoom();
                 if (game.Errors is [var error, ..]) throw new PlayException($"{error}");
                 Console.WriteLine($"{room}: {steps} steps; carries out {(game.Items is [_, ..] items ? string.Join(", ", items) : "nothing")}");
+                passed++;
             }
         }
         catch (Exception failure) when (failure is PlayException or ContentException)
