@@ -72,6 +72,19 @@ public sealed partial class ContentLibrary : ISceneSource
             : [.. Index.Resources.All.Where(resource => Inside(resource.Thing)).Select(resource => As<T>(Resource(resource.Thing))).OfType<T>()];
     }
 
+    /// <summary>
+    /// Starts decoding, on workers, every picture drawn in a scene's folder: for the scene that is known to come next while the one
+    /// before it is still being built, such as the title behind the start-up screen.
+    /// </summary>
+    public void PreloadPicturesOf(string sceneName)
+    {
+        if (SceneFolder(sceneName) is not { } folder) return;
+        foreach (var (_, drawing) in Index.Drawings.All.Where(drawing => ContentPath.IsBelow(drawing.Path, folder)))
+        {
+            foreach (var layer in drawing.Value.Layers) layer.Sprite?.Texture.Preload();
+        }
+    }
+
     /// <summary>A file's text, by its path in the <c>resources</c> folder or else in the content; null when there is none.</summary>
     public string? ReadText(string path) => Index.ReadText($"{ContentIndex.ResourceFolder}/{path}") ?? Index.ReadText(path);
 

@@ -7,6 +7,12 @@ public sealed class StartPreloader : Component
     private SceneLoad? op;
     private bool first = true;
 
+    /// <summary>At the program's start, the next scene's pictures are decoded while the windows are built.</summary>
+    protected override void OnCreate()
+    {
+        if (Scenes.Switches == 1 && NextScene() is { } next) Resources.PreloadPicturesOf(next);
+    }
+
     protected override void OnUpdate()
     {
         if (first)
@@ -27,8 +33,8 @@ public sealed class StartPreloader : Component
     /// the scene is built in one go rather than a slice a frame, each slice a frame of the gauge unchanged. Coming back here later, it
     /// is built in slices, as every other scene is.
     /// </summary>
-    private static SceneLoad? LoadNext() =>
-        Scenes.BuildOrder.SkipWhile(scene => scene != Scenes.ActiveName).GetAt(1, out var next)
-            ? Scenes.LoadAsync(next, whole: Scenes.Switches == 1)
-            : null;
+    private static SceneLoad? LoadNext() => NextScene() is { } next ? Scenes.LoadAsync(next, whole: Scenes.Switches == 1) : null;
+
+    private static string? NextScene() =>
+        Scenes.BuildOrder.SkipWhile(scene => scene != Scenes.ActiveName).GetAt(1, out var next) ? next : null;
 }
