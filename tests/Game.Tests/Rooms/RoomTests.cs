@@ -68,5 +68,12 @@ public sealed class RoomTests
         Assert.Contains("still on offer", Assert.Throws<PlayException>(() => new AutoPlayer(game.Game).FinishRoom()).Message);
     }
 
+    [Fact]
+    public void Check_lets_a_way_lead_to_a_room_that_a_chapter_lists_but_this_copy_lacks()
+    {
+        using var game = TestGame.Empty(With(Room.Replace("to: Scene5", "to: Scene42")));
+        Assert.Empty(Resources.Check());
+    }
+
     private static MemoryFolder With(string room) => new MemoryFolder().With("chapter-1/Scene4/scene.yaml", room);
 }
