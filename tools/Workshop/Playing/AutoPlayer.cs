@@ -5,6 +5,7 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
 {
     private const string MainView = "room";
     private const int SkipPrice = 2;
+    private const string TroubleAnswer = "Trouble/page/action";
 
     private readonly Performer performer = hand ?? new(game);
 
@@ -29,6 +30,11 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
     public void Continue()
     {
         if (game.Scene != GameRun.TitleScene) game.StartAtTitle();
+        // The title may first tell of trouble, such as a room ahead that this copy lacks: a player answers it.
+        if (Player.Shown(TroubleAnswer).Any(answer => answer.ActiveInHierarchy) && game.WaitUntil(() => Player.CanReach(TroubleAnswer), seconds: 5))
+        {
+            Player.Tap(TroubleAnswer);
+        }
         Player.Tap("continue");
         Leave(GameRun.TitleScene);
     }
