@@ -39,6 +39,9 @@ public sealed class Chest : Puzzle
     /// <summary>Shown while the chest takes its turn, so that the board takes no taps.</summary>
     public SceneObject inputBlocker = null!;
 
+    /// <summary>Nora's line for a tap on a cell that already holds a mark, which the chest ignores.</summary>
+    public Term? taken;
+
     public SoundClip? xSound;
     public SoundClip? oSound;
     public OnColliderClick TL = null!;
@@ -145,7 +148,13 @@ public sealed class Chest : Puzzle
 
     private void OnCellClick(OnColliderClick trigger)
     {
-        if (Cells.FirstOrDefault(cell => cell.trigger == trigger) is not { figure: Figure.None } cell) return;
+        if (Cells.FirstOrDefault(cell => cell.trigger == trigger) is not { } cell) return;
+        if (!IsEmpty(cell))
+        {
+            if (taken is not null) DezariZozoz.Instance.Dialogs.Say(taken.Text, -1);
+            return;
+        }
+
         SoundManager.Play(oSound);
         Place(cell, Figure.O, Mo);
         if (IsWin(Figure.O))

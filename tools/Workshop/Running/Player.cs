@@ -37,6 +37,9 @@ public sealed class Player(GameRun game)
 
     public SceneObject Find(string name) => game.WaitUntil(() => Shown(name).Count > 0, Patience) ? Shown(name)[0] : throw Unreachable(name);
 
+    /// <summary>Waits, as a player does for the game to answer, until something holds; whether it did within the player's patience.</summary>
+    public bool WaitUntil(Func<bool> holds) => game.WaitUntil(holds, Patience);
+
     /// <summary>Whether a press somewhere would land on it now.</summary>
     public bool CanReach(string name) => Shown(name).Any(thing => PointOn(thing) is not null);
 
