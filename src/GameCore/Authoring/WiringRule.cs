@@ -11,9 +11,11 @@ public sealed class WiringRule : IContentRule
             content.Report(handler, $"'{handler.Name}' waits for the pointer, but has no hit area.");
         }
 
+        // A way on may lead to a room that a chapter lists and this copy lacks: the title then says so.
+        var rooms = Scenes.BuildOrder.Union((ChaptersManager.LoadFromResources()?.chapters ?? []).SelectMany(chapter => chapter.scenes).Select(scene => scene.name)).ToList();
         foreach (var way in content.All<SceneLoadByName>())
         {
-            if (StateRule.Unknown("scene", way.sceneName, Scenes.BuildOrder) is { } mistake) content.Report(way, mistake);
+            if (StateRule.Unknown("scene", way.sceneName, rooms) is { } mistake) content.Report(way, mistake);
         }
 
         foreach (var adder in content.All<AddCollectable>())
