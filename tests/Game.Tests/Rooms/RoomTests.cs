@@ -59,6 +59,13 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_way_on_into_a_room_that_a_chapter_lists_and_this_copy_lacks_is_no_mistake()
+    {
+        using var game = TestGame.Empty(With(Room.Replace("to: Scene5", "to: Scene26")));
+        Assert.Empty(Resources.Check());
+    }
+
+    [Fact]
     public void The_automatic_player_fails_where_a_player_would_be_stuck()
     {
         var room = With(Room + "\nsteps: { sit: { until: Fed, at: chair } }")
