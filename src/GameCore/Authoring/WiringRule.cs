@@ -11,9 +11,11 @@ public sealed class WiringRule : IContentRule
             content.Report(handler, $"'{handler.Name}' waits for the pointer, but has no hit area.");
         }
 
+        // A chapter may list a room that this copy lacks: the way there is downloaded, or leads to the title, which says so.
+        string[] rooms = [.. Scenes.BuildOrder, .. ChaptersManager.LoadFromResources()?.chapters.SelectMany(chapter => chapter.scenes).Select(scene => scene.name) ?? []];
         foreach (var way in content.All<SceneLoadByName>())
         {
-            if (StateRule.Unknown("scene", way.sceneName, Scenes.BuildOrder) is { } mistake) content.Report(way, mistake);
+            if (StateRule.Unknown("scene", way.sceneName, rooms) is { } mistake) content.Report(way, mistake);
         }
 
         foreach (var adder in content.All<AddCollectable>())
