@@ -3,12 +3,15 @@ namespace Workshop;
 /// <summary>What a player has got: the scene that the game goes on in, the step that the hints are on, the items, the coins and the chapters played to their end.</summary>
 public sealed record Progress(string? Scene, string? Step, int StepIndex, List<string> Items, int Coins, int Chapters)
 {
-    /// <summary>The progress now. The title screen goes on in the room that it was opened from; halfway to another scene, it may go on in either.</summary>
+    /// <summary>
+    /// The progress now. The title screen, and the first scene on the way to it, go on in the room that it was opened from (a way into a
+    /// room that this copy lacks leads there too); halfway to another scene, it may go on in either.
+    /// </summary>
     public static Progress Of(GameRun game, AutoPlayer player, string room, Walkthrough walkthrough)
     {
         var inRoom = game.Scene == room && !game.IsChangingScene;
         var step = inRoom ? player.Step : null;
-        var scene = game.IsChangingScene ? null : game.Scene == GameRun.TitleScene ? room : game.Scene;
+        var scene = game.IsChangingScene ? null : game.Scene is "Preloader" or GameRun.TitleScene ? room : game.Scene;
         return new(scene, step, step is null ? -1 : walkthrough.Steps.IndexOf(step), game.Items, game.Coins, game.ChaptersCompleted);
     }
 
