@@ -61,10 +61,10 @@ public sealed class RoomTests
     [Fact]
     public void Check_lets_a_way_lead_to_a_room_that_a_chapter_lists_but_this_copy_lacks()
     {
-        var chapters = "ChaptersManager: { chapters: [{ builtInPlayer: true, scenes: [Scene4, Scene5, Scene77] }] }";
-        var room = With(Room.Replace("to: Scene5", "to: Scene77")).With("resources/Chapters.yaml", chapters);
-        using (TestGame.Empty(room)) Assert.Empty(Resources.Check());
-        using (TestGame.Empty(room.With("chapter-1/Scene4/scene.yaml", Room.Replace("to: Scene5", "to: Scene88")))) Assert.Contains("Unknown scene 'Scene88'", Assert.Single(Resources.Check()).ToString());
+        var chapters = File.ReadAllText(Path.Combine(Repository.Content, "resources", "Chapters.yaml")).Replace("Scene4, Scene5", "Scene4, Scene77, Scene5", StringComparison.Ordinal);
+        MemoryFolder WayTo(string room) => With(Room.Replace("to: Scene5", $"to: {room}")).With("resources/Chapters.yaml", chapters);
+        using (TestGame.Empty(WayTo("Scene77"))) Assert.Empty(Resources.Check());
+        using (TestGame.Empty(WayTo("Scene88"))) Assert.Contains("Unknown scene 'Scene88'", Assert.Single(Resources.Check()).ToString());
     }
 
     [Fact]
