@@ -11,8 +11,8 @@ public sealed class WiringRule : IContentRule
             content.Report(handler, $"'{handler.Name}' waits for the pointer, but has no hit area.");
         }
 
-        // A room that a chapter lists is a way somewhere even in a copy that lacks it: the title says so when the player gets there.
-        string[] rooms = [.. Scenes.BuildOrder, .. Resources.Load<ChaptersManager>(ChaptersManager.TemplatePath)?.chapters.SelectMany(chapter => chapter.scenes).Select(scene => scene.name) ?? []];
+        // A chapter may list a room that this copy lacks: the way there is downloaded, or leads to the title, which says so.
+        string[] rooms = [.. Scenes.BuildOrder, .. ChaptersManager.LoadFromResources()?.chapters.SelectMany(chapter => chapter.scenes).Select(scene => scene.name) ?? []];
         foreach (var way in content.All<SceneLoadByName>())
         {
             if (StateRule.Unknown("scene", way.sceneName, rooms) is { } mistake) content.Report(way, mistake);

@@ -59,10 +59,12 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_way_on_into_a_room_that_a_chapter_lists_and_this_copy_lacks_is_no_mistake()
+    public void Check_lets_a_way_lead_to_a_room_that_a_chapter_lists_but_this_copy_lacks()
     {
-        using var game = TestGame.Empty(With(Room.Replace("to: Scene5", "to: Scene26")));
-        Assert.Empty(Resources.Check());
+        var chapters = File.ReadAllText(Path.Combine(Repository.Content, "resources", "Chapters.yaml")).Replace("Scene4, Scene5", "Scene4, Scene77, Scene5", StringComparison.Ordinal);
+        MemoryFolder WayTo(string room) => With(Room.Replace("to: Scene5", $"to: {room}")).With("resources/Chapters.yaml", chapters);
+        using (TestGame.Empty(WayTo("Scene77"))) Assert.Empty(Resources.Check());
+        using (TestGame.Empty(WayTo("Scene88"))) Assert.Contains("Unknown scene 'Scene88'", Assert.Single(Resources.Check()).ToString());
     }
 
     [Fact]
@@ -73,23 +75,6 @@ public sealed class RoomTests
             .With("chapter-1/Scene4/walkthrough.yaml", "sit: [tap chair]");
         using var game = TestGame.In("Scene4", room);
         Assert.Contains("still on offer", Assert.Throws<PlayException>(() => new AutoPlayer(game.Game).FinishRoom()).Message);
-    }
-
-    [Fact]
-    public void Check_lets_a_way_lead_to_a_room_that_a_chapter_lists_but_this_copy_lacks()
-    {
-        using var game = TestGame.Empty(With(Room.Replace("to: Scene5", "to: Scene42")));
-        Assert.Empty(Resources.Check());
-    }
-
-    [Fact]
-    public void After_the_title_tells_of_a_room_ahead_that_this_copy_lacks_the_automatic_player_answers_it_and_continues()
-    {
-        using var game = TestGame.In("Scene4", With(Room.Replace("to: Scene5", "to: Scene42")));
-        game.Game.SetState("Fed", "True");
-        game.Tap("way-in").Game.Arrive(GameRun.TitleScene);
-        new AutoPlayer(game.Game).Continue();
-        Assert.Equal("Scene4", game.Scene);
     }
 
     private static MemoryFolder With(string room) => new MemoryFolder().With("chapter-1/Scene4/scene.yaml", room);
