@@ -77,5 +77,15 @@ public sealed class RoomTests
         Assert.Contains("still on offer", Assert.Throws<PlayException>(() => new AutoPlayer(game.Game).FinishRoom()).Message);
     }
 
+    [Fact]
+    public void After_the_title_tells_of_a_room_ahead_that_this_copy_lacks_the_automatic_player_answers_it_and_continues()
+    {
+        using var game = TestGame.In("Scene4", With(Room.Replace("to: Scene5", "to: Scene42")));
+        game.Game.SetState("Fed", "True");
+        game.Tap("way-in").Game.Arrive(GameRun.TitleScene);
+        new AutoPlayer(game.Game).Continue();
+        Assert.Equal("Scene4", game.Scene);
+    }
+
     private static MemoryFolder With(string room) => new MemoryFolder().With("chapter-1/Scene4/scene.yaml", room);
 }
