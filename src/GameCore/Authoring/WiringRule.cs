@@ -11,9 +11,11 @@ public sealed class WiringRule : IContentRule
             content.Report(handler, $"'{handler.Name}' waits for the pointer, but has no hit area.");
         }
 
+        // A room that a chapter lists is a way somewhere even while this copy lacks it: the game then says so at the title.
+        var rooms = Scenes.BuildOrder.Union(Resources.Load<ChaptersManager>(ChaptersManager.TemplatePath)?.chapters.SelectMany(chapter => chapter.scenes.Select(scene => scene.name)) ?? []).ToList();
         foreach (var way in content.All<SceneLoadByName>())
         {
-            if (StateRule.Unknown("scene", way.sceneName, Scenes.BuildOrder) is { } mistake) content.Report(way, mistake);
+            if (StateRule.Unknown("scene", way.sceneName, rooms) is { } mistake) content.Report(way, mistake);
         }
 
         foreach (var adder in content.All<AddCollectable>())
