@@ -20,6 +20,9 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
     /// <summary>Is told of each step when it is done.</summary>
     public Action<string>? AfterStep { get; init; }
 
+    /// <summary>The one button of the window that tells of trouble.</summary>
+    private const string TroubleAnswer = "Trouble/page/action";
+
     private Player Player => performer.Player;
 
     /// <summary>The step that the hint button is on: a hint is named for its step, with an ending.</summary>
@@ -29,6 +32,9 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
     public void Continue()
     {
         if (game.Scene != GameRun.TitleScene) game.StartAtTitle();
+
+        // A title that comes in telling of trouble, such as a way on into a room that this copy lacks, is answered first.
+        if (game.WaitUntil(() => Player.CanReach("continue") || Player.CanReach(TroubleAnswer), seconds: 5) && Player.CanReach(TroubleAnswer)) Player.Tap(TroubleAnswer);
         Player.Tap("continue");
         Leave(GameRun.TitleScene);
     }
@@ -46,13 +52,14 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
 
     /// <summary>
     /// At the chapter list that the end of a chapter leaves open, begins the next chapter, if it is open and has rooms on this copy;
-    /// answers whether it did.
+    /// answers whether it did. <paramref name="seen"/> is told once the list stands ready to be tapped.
     /// </summary>
-    public bool BeginNextChapter()
+    public bool BeginNextChapter(Action? seen = null)
     {
         game.Arrive(GameRun.TitleScene);
         var begin = $"begin-{game.ChaptersCompleted + 1}";
         if (!game.WaitUntil(() => Player.CanReach(begin), seconds: 5)) return false;
+        seen?.Invoke();
         Player.Tap(begin);
         if (game.WaitUntil(() => Player.CanReach("yes") || HasLeft(GameRun.TitleScene), seconds: 5) && Player.CanReach("yes")) Player.Tap("yes");
         Leave(GameRun.TitleScene);
