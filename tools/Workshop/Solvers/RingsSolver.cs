@@ -37,7 +37,7 @@ public sealed class RingsSolver : ISolver
     private static void WaitForCalm(Player player)
     {
         player.Wait(1.2);
-        for (var looks = 0; looks < 40 && !player.Look(() => Loose().All(ring => ring.rb.Velocity.Length() < 0.05f)); looks++) player.Wait(0.1);
+        for (var looks = 0; looks < 80 && !player.Look(() => Loose().All(ring => ring.rb.Velocity.Length() < 0.05f)); looks++) player.Wait(0.1);
     }
 
     private static List<Circle> Loose() => [.. Stage.Live<Circle>().ToArray().Where(ring => ring.rb is { Simulated: true })];
