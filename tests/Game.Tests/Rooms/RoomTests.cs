@@ -59,6 +59,14 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_way_on_into_a_room_that_a_chapter_lists_but_this_copy_lacks_is_no_mistake()
+    {
+        var chapters = File.ReadAllText(Path.Combine(Workshop.Repository.Content, "resources", "Chapters.yaml")).Replace("Scene4, Scene5", "Scene4, Scene55, Scene5", StringComparison.Ordinal);
+        using var game = TestGame.Empty(With(Room.Replace("to: Scene5", "to: Scene55")).With("resources/Chapters.yaml", chapters));
+        Assert.Empty(Resources.Check());
+    }
+
+    [Fact]
     public void The_automatic_player_fails_where_a_player_would_be_stuck()
     {
         var room = With(Room + "\nsteps: { sit: { until: Fed, at: chair } }")
