@@ -52,13 +52,14 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
 
     /// <summary>
     /// At the chapter list that the end of a chapter leaves open, begins the next chapter, if it is open and has rooms on this copy;
-    /// answers whether it did.
+    /// answers whether it did. <paramref name="seen"/> is told once the list stands ready to be tapped.
     /// </summary>
-    public bool BeginNextChapter()
+    public bool BeginNextChapter(Action? seen = null)
     {
         game.Arrive(GameRun.TitleScene);
         var begin = $"begin-{game.ChaptersCompleted + 1}";
         if (!game.WaitUntil(() => Player.CanReach(begin), seconds: 5)) return false;
+        seen?.Invoke();
         Player.Tap(begin);
         if (game.WaitUntil(() => Player.CanReach("yes") || HasLeft(GameRun.TitleScene), seconds: 5) && Player.CanReach("yes")) Player.Tap("yes");
         Leave(GameRun.TitleScene);

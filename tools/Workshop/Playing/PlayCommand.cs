@@ -53,7 +53,7 @@ public static class PlayCommand
                     // The end of a chapter leads into the next, or to the chapter list while that one is still to be opened.
                     var chapterEnded = game.ChaptersCompleted > chaptersDone;
                     chaptersDone = game.ChaptersCompleted;
-                    if (chapterEnded && player.BeginNextChapter()) continue;
+                    if (chapterEnded && player.BeginNextChapter(() => Shoot("chapters"))) continue;
                     if (to is null) break;
                     throw new PlayException($"The game ended before '{to}'.");
                 }

@@ -32,6 +32,9 @@ public sealed class Player(GameRun game)
         return game.World.Stage.Objects().FindAll(thing => thing.Name == last && $"/{thing.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
     }
 
+    /// <summary>Waits, hands off, while the game goes on.</summary>
+    public void Wait(double seconds) => game.Wait(seconds);
+
     /// <summary>Reads the game as it stands: what a solver looks at before it points.</summary>
     public T Look<T>(Func<T> read) => game.Run(read);
 
@@ -59,6 +62,21 @@ public sealed class Player(GameRun game)
         game.Wait(seconds);
         Release(point);
         Pressed?.Invoke(seconds == 0 ? $"tap {Script.Words(point)}" : $"hold {Script.Words(point)} {((float)seconds).ToString(CultureInfo.InvariantCulture)}", start);
+    }
+
+    /// <summary>
+    /// Presses at the point and keeps it held, frame by frame, for as long as what it sees allows, but no longer than so many seconds:
+    /// a thumb on a button that lets go when the player sees it is time.
+    /// </summary>
+    public void HoldWhile(Vector2 point, Func<bool> keepHolding, double seconds)
+    {
+        var start = game.Frames;
+        Press(point);
+        while ((game.Frames - start) * WindowlessHost.FrameSeconds < seconds && game.Run(keepHolding)) game.Step();
+        var held = (float)((game.Frames - start) * WindowlessHost.FrameSeconds);
+        Mouse.Release(PlayerInput.MouseId, point);
+        Drain();
+        Pressed?.Invoke($"hold {Script.Words(point)} {held.ToString(CultureInfo.InvariantCulture)}", start);
     }
 
     /// <summary>Presses at the first point and, while it is held, taps the second with another finger.</summary>
