@@ -55,6 +55,15 @@ public sealed class InventoryTests
     });
 
     [Fact]
+    public void An_item_dragged_out_of_the_bar_before_it_is_taken_in_hand_says_how_it_is_used() => Holding(["Plate"], game =>
+    {
+        game.Player.Drag(SlotOf("Plate"), PlaceOf("shelf"));
+        Assert.Equal(("Plate", Texts.Of("not-in-hand")), (Held, Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        Carry(game, "Plate", PlaceOf("shelf"));
+        Assert.Equal("", Held);
+    });
+
+    [Fact]
     public void An_item_still_reaches_the_bar_when_its_view_closes_during_the_flight() => Holding([], game =>
     {
         game.Tap("plate").Wait(0.3);

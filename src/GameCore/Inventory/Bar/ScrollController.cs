@@ -6,6 +6,9 @@ public sealed class ScrollController : Component, IDragPrepare, IDragBegin, IDra
     public UiScrollView scrollRect = null!;
     public float longPressTime = 0.5f;
 
+    /// <summary>Said when an item that was not taken in hand is dragged out of the bar: only the selected item is carried.</summary>
+    public Term? notInHand;
+
     /// <summary>In viewport heights a second.</summary>
     public float buttonScrollSpeedByViewportHeight = 0.5f;
 
@@ -66,6 +69,10 @@ public sealed class ScrollController : Component, IDragPrepare, IDragBegin, IDra
             carried?.Object.SetParent(slotPrevParent);
             GetPointedSlot()?.onDropReaction.OnDrop(pointer);
             dragged.OnDragEnd(pointer);
+        }
+        else if (notInHand is { } line && SlotAt(pointer.PressPosition) is { item: not null } && !UiRect.Of(Object).Contains(pointer.Position))
+        {
+            DezariZozoz.Instance.Dialogs.Say(line.Text, -1);
         }
 
         ForceEndDrag();
