@@ -16,7 +16,10 @@ public sealed partial class CheatsUI : Component
 
     public static CheatsUICommands commands { get; } = new();
 
-    /// <summary>The one panel, found on demand among the loaded objects; none when there is none.</summary>
+    /// <summary>
+    /// The one panel, found on demand among the loaded objects, or made over the windows the first time that it is asked for; none
+    /// when there is neither.
+    /// </summary>
     public static CheatsUI? Instance
     {
         get
@@ -24,13 +27,18 @@ public sealed partial class CheatsUI : Component
             if (_inst.IsAlive()) return _inst;
             var found = Stage.Find<CheatsUI>()
                 ?? PersistObject.GetGm("UI")?.GetInChildren<CheatsUI>(includeInactive: true)
-                ?? Stage.FindAll<UiCanvas>(includeInactive: true).Select(canvas => canvas.Object.GetInChildren<CheatsUI>(includeInactive: true)).FirstOrDefault(panel => panel is not null);
+                ?? Stage.FindAll<UiCanvas>(includeInactive: true).Select(canvas => canvas.Object.GetInChildren<CheatsUI>(includeInactive: true)).FirstOrDefault(panel => panel is not null)
+                ?? Make();
             if (found is null) return null;
             _inst = found;
             found.Initialize();
             return found;
         }
     }
+
+    /// <summary>The windows' canvas holds the panel; made there, it lives as long as they do.</summary>
+    private static CheatsUI? Make() =>
+        PersistObject.GetGm("UI")?.Child("Canvas") is { } windows ? Resources.Load<SceneObject>("Cheats")?.Clone(windows).Get<CheatsUI>() : null;
 
     /// <summary>The panel that is cached, without a search.</summary>
     public static CheatsUI? Existing => _inst.OrNull();
