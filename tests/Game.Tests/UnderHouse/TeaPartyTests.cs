@@ -11,7 +11,11 @@ public sealed class TeaPartyTests
         game.Wait(0.5).Tap("tray-marker").Wait(0.5);
         Assert.Equal("room", game.Game.State("View"));
 
-        game.Tap("card-fallen").Wait(1).Use("NoraCard", on: "nora-place").Tap("tray-marker").Wait(0.5);
+        // The card is laid by a tap on the spot where it will stand on the cloth, not only on the empty chair above it.
+        game.Tap("card-fallen").Wait(1.5);
+        new Performer(game.Game).Perform(new Script(["tap item:NoraCard", "tap 590 622"]).Lines);
+        Assert.True(game.Holds("CardLaid"));
+        game.Tap("tray-marker").Wait(0.5);
         Assert.Equal("tray", game.Game.State("View"));
 
         // Drawn heart to moon, they start moon to heart, and the middle cup keeps its place.
