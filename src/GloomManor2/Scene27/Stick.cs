@@ -42,7 +42,12 @@ public sealed class Stick : FreeDragStack<Stick>
         Initialize(area: null);
     }
 
-    public void SetOnInitialPosition() => Transform.LocalPosition = InitialPosition;
+    /// <summary>Puts it back beside the field, out of any hand that held it.</summary>
+    public void SetOnInitialPosition()
+    {
+        LetGo();
+        Transform.LocalPosition = InitialPosition;
+    }
 
     protected override void OnDropped()
     {
