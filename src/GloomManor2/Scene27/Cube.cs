@@ -60,9 +60,22 @@ public sealed class Cube : DragPiece<Cube>, ITriggerListener, IDragBegin
         col = Object.GetAllInChildren<Collider>(includeInactive: true).FirstOrDefault();
     }
 
+    /// <summary>Drawn in front of the other cubes, as while it glides home over them.</summary>
+    public bool Raised
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            foreach (var visual in Object.GetAllInChildren<Visual>(includeInactive: true)) visual.Order += value ? 1 : -1;
+        }
+    }
+
     public void SetOnInitialPosition()
     {
         LetGo();
+        Raised = false;
         Transform.LocalPosition = initialPosition;
     }
 

@@ -180,6 +180,7 @@ public sealed class Runes : global::Puzzle
         runeAdvanced = true;
         Current.mainSR.Object.SetActive(true);
         var placed = cubeBySlot.Values.OfType<Cube>().ToArray();
+        foreach (var cube in placed) cube.Raised = true;
         for (var alpha = 0f; alpha < 1;)
         {
             alpha = Math.Min(1, alpha + fadeAnimSpeed * Time.DeltaTime);

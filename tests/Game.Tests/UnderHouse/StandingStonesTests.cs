@@ -15,7 +15,7 @@ public sealed class StandingStonesTests
               slot-tr: { at: [1, 1], BoxShape: { size: [1, 1], isTrigger: true } }
               slot-bl: { at: [-1, -1], BoxShape: { size: [1, 1], isTrigger: true } }
               slot-br: { at: [1, -1], BoxShape: { size: [1, 1], isTrigger: true } }
-              cube-a: { at: [-6, 2], BoxShape: { size: [0.8, 0.8] }, Scene27.Cube: { symbol: l1_1 } }
+              cube-a: { at: [-6, 2], BoxShape: { size: [0.8, 0.8] }, SpriteView: {}, Scene27.Cube: { symbol: l1_1 } }
               cube-b: { at: [-6, 0], BoxShape: { size: [0.8, 0.8] }, Scene27.Cube: { symbol: r2_2 } }
               cube-c: { at: [-6, -2], BoxShape: { size: [0.8, 0.8] }, Scene27.Cube: { symbol: l2_3 } }
               cube-d: { at: [6, 2], BoxShape: { size: [0.8, 0.8] }, Scene27.Cube: { symbol: r1_3 } }
@@ -112,7 +112,9 @@ public sealed class StandingStonesTests
         Assert.Equal(1, wall.currentRune);
         Assert.False(Thing("rune-1").ActiveSelf);
         Assert.NotEqual(new Vector2(-6, 2), Place("cube-a"));
+        Assert.Equal(1, Find<SpriteView>("cube-a").Order);
         game.Wait(2);
+        Assert.Equal(0, Find<SpriteView>("cube-a").Order);
         Assert.All(Cubes(), cube => Assert.True(cube.Active));
         Assert.Equal(new Vector2(-6, 2), Place("cube-a"));
         Assert.Equal((1f, 0f), (Alpha("rune-2"), Alpha("r2-tl")));
