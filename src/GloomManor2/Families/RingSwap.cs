@@ -159,7 +159,12 @@ public abstract class RingSwap<TPart> : Puzzle
     {
         StopSwapAnim();
         uiBlocker.SetActive(true);
-        foreach (var part in parts) part.ZRot = part.CorrectRotation;
+        foreach (var part in parts)
+        {
+            part.ZRot = part.CorrectRotation;
+            part.Selected = false;
+        }
+
         yield return Wait.Seconds(solveAnimDelay);
         FinishSolve();
     }

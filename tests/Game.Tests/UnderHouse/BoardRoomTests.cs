@@ -72,6 +72,17 @@ public sealed class BoardRoomTests
         Assert.Equal((true, false), (ring.Solved, Thing("blocker").ActiveSelf));
     }, With(Ring));
 
+    [Fact]
+    public void A_hints_solve_leaves_no_part_of_the_ring_picked() => TestGame.Isolated(game =>
+    {
+        var ring = Find<Scene26.Circle>("ring");
+        game.Tap("part-0");
+        ring.Solve();
+        Assert.False(Part("part-0").Selected);
+        game.Wait(2.5);
+        Assert.True(ring.Solved);
+    }, With(Ring));
+
     [Theory]
     [InlineData(3, "2 0 1")]
     [InlineData(8, "7 2 5 0 3 6 1 4")]
