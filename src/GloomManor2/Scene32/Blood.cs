@@ -11,8 +11,8 @@ public sealed class Blood : Component
     /// <summary>The cell its tile must stand on, when it joins no other piece.</summary>
     public (int X, int Y) itemPosition = (-1, -1);
 
-    public PuzzleItem parentItem = null!;
-    public Puzzle gameCtrl = null!;
+    public PuzzleItem parentItem { get; set; } = null!;
+    public Puzzle gameCtrl { get; set; } = null!;
 
     public enum Condition
     {
