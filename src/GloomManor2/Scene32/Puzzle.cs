@@ -164,11 +164,13 @@ public sealed class Puzzle : global::Puzzle
         if (items.Select(tile => tile.Transform.LocalPosition).SequenceEqual(noted)) SavePositions();
     }
 
-    // A face made whole whose telling was cut short by closing the view is told again when it opens.
+    // A slide's last frame or a face's telling that was cut short by closing the view is finished when it opens again.
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (initialized && !Solved && solving is null && CheckPositions()) Solve();
+        if (!initialized) return;
+        UpdateBloods();
+        if (!Solved && solving is null && CheckPositions()) Solve();
     }
 
     protected override void OnDisable()
