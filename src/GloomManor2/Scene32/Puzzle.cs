@@ -127,7 +127,7 @@ public sealed class Puzzle : global::Puzzle
 
     /// <summary>The first tile standing on the cell, if any.</summary>
     public PuzzleItem? GetAt((int X, int Y) cell) =>
-        _positions.Length == 0 ? null : items.FirstOrDefault(tile => tile.Transform.LocalPosition.IsAt(_positions[IndexByPos(cell)]));
+        IndexByPos(cell) is var i && i >= 0 && i < _positions.Length ? items.FirstOrDefault(tile => tile.Transform.LocalPosition.IsAt(_positions[i])) : null;
 
     public (int X, int Y) GetCorrectPos(PuzzleItem tile) => PosByIndex(tile.index);
 

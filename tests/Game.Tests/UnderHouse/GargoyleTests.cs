@@ -66,7 +66,7 @@ public sealed class GargoyleTests
     }, Board());
 
     [Fact]
-    public void A_solve_in_the_middle_of_a_slide_leaves_no_tile_sliding_and_is_told_after_its_pause() => TestGame.Isolated(game =>
+    public void A_solve_in_the_middle_of_a_slide_leaves_no_tile_sliding_takes_no_swipe_and_is_told_after_its_pause() => TestGame.Isolated(game =>
     {
         var face = Find<Face>();
         var watcher = new Watcher(face);
@@ -79,6 +79,8 @@ public sealed class GargoyleTests
         Assert.False(Thing("eye").ActiveSelf);
 
         face.Solve();
+        face.OnSwipe(Tile(1), -Vector2.UnitX);
+        Assert.False(face.IsSliding);
         Assert.True(face.CheckPositions());
         Assert.DoesNotContain(face.items, tile => tile.Animated);
         Assert.True(Thing("eye").ActiveSelf && Thing("cheek").ActiveSelf && Thing("spill").ActiveSelf);
@@ -86,8 +88,6 @@ public sealed class GargoyleTests
         Assert.Empty(watcher.Heard);
         game.Wait(0.4);
         Assert.Equal([true], watcher.Heard);
-        face.OnSwipe(Tile(1), -Vector2.UnitX);
-        Assert.False(face.IsSliding);
     }, Board());
 
     [Fact]
