@@ -58,7 +58,7 @@ public sealed class Puzzle : global::Puzzle
     {
         if (Solved || slide is not null || solving is not null || swipe == Vector2.Zero) return;
         var (x, y) = PosByPositon(tile.Transform.LocalPosition);
-        var (a, b) = Vector2.Normalize(swipe) is var d ? (d.X, d.Y) : default;
+        var (a, b) = (Vector2.Normalize(swipe).X, Vector2.Normalize(swipe).Y);
         if (Math.Abs(a) > 0.5f && Math.Abs(b) > 0.5f) return;
         var target = Math.Abs(a) > Math.Abs(b)
             ? (a > 0 && x < SIZE.X - 1 ? x + 1 : a < 0 && x > 0 ? x - 1 : x, y)
@@ -182,8 +182,6 @@ public sealed class Puzzle : global::Puzzle
             StopSlide();
         }
 
-        slide?.Stop();
-        slide = null;
         solving?.Stop();
         solving = null;
         if (wasRunning) OnAnimEnd.Invoke();

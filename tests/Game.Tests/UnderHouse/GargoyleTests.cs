@@ -1,6 +1,6 @@
+using static Game.Tests.Bench;
 using Face = Scene32.Puzzle;
 using PuzzleItem = Scene32.PuzzleItem;
-using static Game.Tests.Bench;
 
 namespace Game.Tests;
 
