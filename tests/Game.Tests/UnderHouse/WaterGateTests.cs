@@ -37,8 +37,10 @@ public sealed class WaterGateTests
             Assert.Equal(options, Options.inst.GetConfig());
             Assert.False(Preferences.Has("p_GARGOYLE_Solved"));
         });
-        game.Until(() => game.Shows("chapter-3/open/no-rooms"));
+        // The automatic player sees the list, and that the third chapter has no rooms here to begin.
+        var seen = false;
+        Assert.False(player.BeginNextChapter(() => seen = true));
+        Assert.True(seen && game.Shows("chapter-3/open/no-rooms") && !game.Shows("begin-3"));
         Assert.True(game.Run(() => UiMainMenu.Chapter3Unlocked));
-        Assert.False(game.Shows("begin-3"));
     }
 }
