@@ -1,5 +1,5 @@
-using static Game.Tests.Bench;
 using Com_Tunnel;
+using static Game.Tests.Bench;
 
 namespace Game.Tests;
 
