@@ -86,6 +86,15 @@ public sealed class Mirror : Puzzle
     // A routine may end in the frame that starts it.
     private static Routine? Running(Routine? routine) => routine?.IsRunning == true ? routine : null;
 
+    // A skip that was paid for is owed however soon the mirror is put away: it is mended at once. Its routine may have been stopped
+    // already, by its object going out of sight, so the handle alone tells that it was under way.
+    protected override void OnDisable()
+    {
+        if (solveAnim is null) return;
+        solveAnim.Stop();
+        EndSolve();
+    }
+
     private IEnumerator SolveAnim()
     {
         onSolveAnimStart.Invoke();
@@ -102,6 +111,11 @@ public sealed class Mirror : Puzzle
             yield return null;
         }
 
+        EndSolve();
+    }
+
+    private void EndSolve()
+    {
         solveAnim = null;
         Solved = true;
         onSolveAnimEnd.Invoke();

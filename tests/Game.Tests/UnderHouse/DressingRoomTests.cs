@@ -113,6 +113,23 @@ public sealed class DressingRoomTests
     }, With(Mirror));
 
     [Fact]
+    public void A_skip_cut_short_by_closing_the_view_still_mends_the_mirror() => TestGame.Isolated(game =>
+    {
+        var (mirror, watcher) = (Find<Scene29.Mirror>(), new Watcher(Find<Scene29.Mirror>()));
+        game.Step(2);
+        mirror.Solve();
+        game.Step(5);
+        Assert.Empty(watcher.Heard);
+        Assert.True(mirror.Animating);
+        Thing("view").SetActive(false);
+        Assert.True(mirror.Solved);
+        Assert.Equal([true], watcher.Heard);
+        Thing("view").SetActive(true);
+        game.Wait(3);
+        Assert.Equal([true], watcher.Heard);
+    }, With(Mirror));
+
+    [Fact]
     public void The_box_judges_at_the_count_of_right_buttons_a_wrong_one_turns_all_off_and_the_right_ones_in_any_order_stay_on() => TestGame.Isolated(game =>
     {
         var box = Find<Scene29.Box>();
