@@ -35,6 +35,9 @@ public sealed class Mirror : Puzzle
 
     public static Mirror? Instance { get; private set; }
 
+    /// <summary>Whether it has been set up, which it is a frame after it starts.</summary>
+    public bool initialzed => initialized;
+
     public Routine? resetAnim { get; private set; }
 
     /// <summary>While the skip or the reset is moving the shards, which no hand can take then.</summary>
