@@ -1,4 +1,7 @@
-/// <summary>Pieces that are dragged onto one another until each stands where it was drawn. They start reversed, in the order of their list.</summary>
+/// <summary>
+/// Pieces that are dragged onto one another until each stands where it was drawn. They start reversed, in the order of their list,
+/// unless a member scrambles them further.
+/// </summary>
 public abstract class SwapOnDrop<TPiece> : Puzzle
     where TPiece : SwapOnDropPiece<TPiece>
 {
@@ -23,8 +26,11 @@ public abstract class SwapOnDrop<TPiece> : Puzzle
         }
 
         if (Solved) return;
-        foreach (var (first, last) in OuterPairs(Pieces)) ExchangePlaces(first.Transform, last.Transform);
+        foreach (var (first, second) in Scramble(Pieces)) ExchangePlaces(first.Transform, second.Transform);
     }
+
+    /// <summary>The exchanges of places that the pieces start from, made in order.</summary>
+    protected virtual IEnumerable<(TPiece, TPiece)> Scramble(TPiece[] pieces) => OuterPairs(pieces);
 
     protected override void OnDestroy()
     {
