@@ -21,6 +21,9 @@ public sealed class Bricks : Puzzle
     /// <summary>One of them, at random, is heard at every press.</summary>
     public SoundClip[] selectionSounds = [];
 
+    /// <summary>Nora's line for a press on a brick that is in under a later one, which cannot come out yet.</summary>
+    public Term? buried;
+
     /// <summary>The bricks that are in, the first pressed first.</summary>
     public List<OnColliderClick> currentOrder { get; } = [];
 
@@ -31,7 +34,13 @@ public sealed class Bricks : Puzzle
 
     public void OnBtnClick(OnColliderClick brick)
     {
-        if (Solved || (currentOrder.Contains(brick) && currentOrder[^1] != brick)) return;
+        if (AnswersSolved()) return;
+        if (currentOrder.Contains(brick) && currentOrder[^1] != brick)
+        {
+            if (buried is not null) DezariZozoz.Instance.Dialogs.Say(buried.Text, -1);
+            return;
+        }
+
         var mark = Mark(brick);
         if (mark.ActiveSelf)
         {
