@@ -31,6 +31,9 @@ public sealed class Sticks : global::Puzzle
     /// <summary>Units a second.</summary>
     public float coverMoveSpeed = 10;
 
+    /// <summary>Told when a figure is laid that is not the last, as the sticks go back.</summary>
+    public SceneEvent StepLaid = new();
+
     private readonly List<Collider> overlapping = [];
 
     /// <summary>The cover's x as drawn, over the picture.</summary>
@@ -130,6 +133,7 @@ public sealed class Sticks : global::Puzzle
         inputBlocker.SetActive(true);
         currentStep++;
         foreach (var stick in sticks) stick.SetOnInitialPosition();
+        StepLaid.Invoke();
         yield return MoveCover(coverShownX);
         ShowStep(currentStep);
         yield return MoveCover(coverHiddenX);

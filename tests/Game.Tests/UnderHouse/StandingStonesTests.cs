@@ -166,6 +166,8 @@ public sealed class StandingStonesTests
     public void A_stick_off_the_field_goes_home_one_on_it_stays_on_top_and_a_figure_laid_anywhere_brings_the_next_picture() => TestGame.Isolated(game =>
     {
         var bed = Find<Scene27.Sticks>("bed");
+        var laid = 0;
+        bed.StepLaid.AddListener(() => laid++);
         Assert.Equal((-6f, true, false), (Thing("cover").Transform.LocalPosition.X, Thing("step-1").ActiveSelf, Thing("step-2").ActiveSelf));
         Drag(game, "stick-v", -8, 4.5f);
         Assert.Equal(new Vector2(-8, 3), Place("stick-v"));
@@ -181,7 +183,7 @@ public sealed class StandingStonesTests
         Assert.Null(bed.nextStepAnim);
         Drag(game, "stick-f", -8, 4.5f);
         Assert.NotNull(bed.nextStepAnim);
-        Assert.Equal((1, true), (bed.currentStep, Thing("blocker").ActiveSelf));
+        Assert.Equal((1, true, 1), (bed.currentStep, Thing("blocker").ActiveSelf, laid));
         Assert.Equal(new Vector2(-8, 3), Place("stick-v"));
         game.Wait(2);
         Assert.Equal((false, true, false), (Thing("step-1").ActiveSelf, Thing("step-2").ActiveSelf, Thing("blocker").ActiveSelf));
@@ -191,7 +193,7 @@ public sealed class StandingStonesTests
         Drag(game, "stick-a", 0, -1);
         Drag(game, "stick-i", 0.1f, 0);
         Drag(game, "stick-j", 3, 1.5f);
-        Assert.Equal(2, bed.currentStep);
+        Assert.Equal((2, 2), (bed.currentStep, laid));
     }, Fixture(Bed));
 
     [Theory]
