@@ -99,6 +99,20 @@ public sealed class BoardRoomTests
         }, With(Notes(count)));
 
     [Fact]
+    public void A_page_dropped_where_no_page_is_goes_back_and_is_answered_and_one_dropped_on_another_changes_places_unanswered() =>
+        TestGame.Isolated(game =>
+        {
+            var missed = 0;
+            Find<Scene26.Note>("note-0").Missed.AddListener(() => missed++);
+            var (start, other) = (Thing("note-0").Transform.Position, Thing("note-1").Transform.Position);
+            game.Player.Drag(OnScreen(start.X, start.Y), OnScreen(0, 6));
+            Assert.Equal((1, start), (missed, Thing("note-0").Transform.Position));
+
+            game.Player.Drag(OnScreen(start.X, start.Y), OnScreen(other.X, other.Y));
+            Assert.Equal((1, other, start), (missed, Thing("note-0").Transform.Position, Thing("note-1").Transform.Position));
+        }, With(Notes(3)));
+
+    [Fact]
     public void A_thing_laid_in_place_keeps_its_depth_and_answers_only_a_trigger_of_its_own_layer() => TestGame.Isolated(game =>
     {
         var fired = 0;
