@@ -40,6 +40,7 @@ public sealed class BoardRoomTests
         Assert.Empty(watcher.Heard);
 
         game.Wait(4);
+        Assert.All(Parts(), part => Assert.False(part.Selected));
         Assert.Equal([0, -159, -64], Turns());
         Assert.Equal([Green, Green, Green], Tints());
         Assert.Equal([true], watcher.Heard);
