@@ -1,4 +1,7 @@
-/// <summary>A piece that changes places with the touching piece nearest to where it is dropped, unless its own place is nearer.</summary>
+/// <summary>
+/// A piece that changes places with the touching piece nearest to where it is dropped, unless its own place is nearer. A drag that
+/// changes nothing is answered by <see cref="DragPiece{TSelf}.Missed"/>.
+/// </summary>
 public abstract class SwapOnDropPiece<TSelf> : DragPiece<TSelf>, ICollisionListener, ITriggerListener
     where TSelf : SwapOnDropPiece<TSelf>
 {
@@ -42,6 +45,7 @@ public abstract class SwapOnDropPiece<TSelf> : DragPiece<TSelf>, ICollisionListe
             .MinBy(other => Vector3.Distance(here, other.Transform.Position));
         Transform.Position = target?.Transform.Position ?? dragStartPos;
         target?.Transform.Position = dragStartPos;
+        if (target is null) Miss();
         OnMoved?.Invoke((TSelf)this);
     }
 

@@ -40,6 +40,7 @@ public sealed class BoardRoomTests
         Assert.Empty(watcher.Heard);
 
         game.Wait(4);
+        Assert.All(Parts(), part => Assert.False(part.Selected));
         Assert.Equal([0, -159, -64], Turns());
         Assert.Equal([Green, Green, Green], Tints());
         Assert.Equal([true], watcher.Heard);
@@ -97,6 +98,20 @@ public sealed class BoardRoomTests
             Assert.Equal(Enumerable.Range(0, count), Places(count));
             Assert.All(Enumerable.Range(0, count), note => Assert.False(Find<Scene26.Note>($"note-{note}").Active));
         }, With(Notes(count)));
+
+    [Fact]
+    public void A_page_dropped_where_no_page_is_goes_back_and_is_answered_and_one_dropped_on_another_changes_places_unanswered() =>
+        TestGame.Isolated(game =>
+        {
+            var missed = 0;
+            Find<Scene26.Note>("note-0").Missed.AddListener(() => missed++);
+            var (start, other) = (Thing("note-0").Transform.Position, Thing("note-1").Transform.Position);
+            game.Player.Drag(OnScreen(start.X, start.Y), OnScreen(0, 6));
+            Assert.Equal((1, start), (missed, Thing("note-0").Transform.Position));
+
+            game.Player.Drag(OnScreen(start.X, start.Y), OnScreen(other.X, other.Y));
+            Assert.Equal((1, other, start), (missed, Thing("note-0").Transform.Position, Thing("note-1").Transform.Position));
+        }, With(Notes(3)));
 
     [Fact]
     public void A_thing_laid_in_place_keeps_its_depth_and_answers_only_a_trigger_of_its_own_layer() => TestGame.Isolated(game =>
