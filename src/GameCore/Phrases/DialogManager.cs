@@ -21,7 +21,8 @@ public class DialogManager : Component
             StopWaiting();
             view = null;
         };
-        DezariZozoz.Instance.Checkpoints.OnLocalSceneCheckpointChanged += OnStateChanged;
+        Scenes.Loaded += WatchViews;
+        WatchViews("");
     }
 
     /// <summary>
@@ -52,6 +53,16 @@ public class DialogManager : Component
         yield return Wait.Until(() => Ui.Get<UIDialog>()?.CurrentActiveMessage is null);
         waiting = null;
         Say(phrase, duration, carries);
+    }
+
+    protected override void OnDestroy() => Scenes.Loaded -= WatchViews;
+
+    // The checkpoints forget their listeners with each scene.
+    private void WatchViews(string sceneName)
+    {
+        var checkpoints = DezariZozoz.Instance.Checkpoints;
+        checkpoints.OnLocalSceneCheckpointChanged -= OnStateChanged;
+        checkpoints.OnLocalSceneCheckpointChanged += OnStateChanged;
     }
 
     private void OnStateChanged(string key, string value)

@@ -129,6 +129,9 @@ public sealed class LogicTests
             var (remark, carried) = (Stage.Find("remark")!.Require<DialogPhrase>(), Stage.Find("carried")!.Require<DialogPhrase>());
             void Go(string view) => DezariZozoz.Instance.Checkpoints.SetLocalSceneCheckpoint(DialogManager.VIEW_STATE, view);
 
+            Scenes.Load("Test");
+            game.Step(2);
+            (remark, carried) = (Stage.Find("remark")!.Require<DialogPhrase>(), Stage.Find("carried")!.Require<DialogPhrase>());
             remark.Say();
             game.Wait(0.5);
             Go("doll");
