@@ -69,7 +69,6 @@ public class DialogManager : Component
     {
         if (key != VIEW_STATE || value == view) return;
         view = value;
-        StopWaiting();
         var kept = carries || saidInFrame == Time.FrameCount;
         carries = false;
         if (kept) return;
