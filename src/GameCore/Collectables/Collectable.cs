@@ -19,4 +19,11 @@ public sealed class Collectable : Asset
 
     [Authored]
     public SoundClip? PickUpSound { get; private set; }
+
+    /// <summary>What is said of the count once one, two and so on are gathered: as many lines as there are of the kind.</summary>
+    [Authored]
+    public List<Term> Tally { get; private set; } = [];
+
+    /// <summary>The line of <see cref="Tally"/> for a count, if it has one.</summary>
+    public Term? TallyOf(int count) => count >= 1 && count <= Tally.Count ? Tally[count - 1] : null;
 }

@@ -18,6 +18,9 @@ public class DialogPhrase : Component
     /// <summary>Waits for the line on show, if any, to end: for a line that comes by itself, after a delay or a scare.</summary>
     public bool waitsForQuiet;
 
+    /// <summary>Stays on show when the view changes after it: the answer to a solve that closes its view.</summary>
+    public bool carries;
+
     private int showCounter;
     private bool blocked;
     private bool? said;
@@ -40,8 +43,8 @@ public class DialogPhrase : Component
     {
         if ((onlyOneTime && isAlreadySay) || (!ignoreShowCounter && showCounter > 2) || blocked) return;
         isAlreadySay = true;
-        if (waitsForQuiet) DezariZozoz.Instance.Dialogs.SayWhenQuiet(Text, overrideShowTime);
-        else DezariZozoz.Instance.Dialogs.Say(Text, overrideShowTime);
+        if (waitsForQuiet) DezariZozoz.Instance.Dialogs.SayWhenQuiet(Text, overrideShowTime, carries);
+        else DezariZozoz.Instance.Dialogs.Say(Text, overrideShowTime, carries);
         if (Name != "GlobalScripts") showCounter++;
         if (timeBetweenRepeat > 0) StartRoutine(RepeatPause());
     }

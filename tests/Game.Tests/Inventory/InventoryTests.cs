@@ -63,6 +63,16 @@ public sealed class InventoryTests
         Assert.Equal("", Held);
     });
 
+    [Theory]
+    [InlineData("Left_Half", "Right_Half")]
+    [InlineData("Right_Half", "Left_Half")]
+    public void An_item_dragged_onto_another_before_it_is_taken_in_hand_says_how_they_are_combined(string dragged, string onto) =>
+        Holding(["Left_Half", "Right_Half"], game =>
+        {
+            game.Player.Drag(SlotOf(dragged), SlotOf(onto));
+            Assert.Equal(("Left_Half Right_Half", Texts.Of("not-in-hand-combine")), (Held, Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        });
+
     [Fact]
     public void An_item_still_reaches_the_bar_when_its_view_closes_during_the_flight() => Holding([], game =>
     {

@@ -121,5 +121,40 @@ public sealed class LogicTests
               aside: { DialogPhrase: { phraseKey: already-done, waitsForQuiet: true } }
             """));
 
+    [Fact]
+    public void A_view_change_dismisses_the_line_said_before_it_but_not_one_said_with_it_or_one_that_carries() => TestGame.Isolated(
+        game =>
+        {
+            var dialog = Ui.Get<UIDialog>()!;
+            var (remark, carried) = (Stage.Find("remark")!.Require<DialogPhrase>(), Stage.Find("carried")!.Require<DialogPhrase>());
+            void Go(string view) => DezariZozoz.Instance.Checkpoints.SetLocalSceneCheckpoint(DialogManager.VIEW_STATE, view);
+
+            Scenes.Load("Test");
+            game.Step(2);
+            (remark, carried) = (Stage.Find("remark")!.Require<DialogPhrase>(), Stage.Find("carried")!.Require<DialogPhrase>());
+            remark.Say();
+            game.Wait(0.5);
+            Go("doll");
+            Assert.Null(dialog.CurrentActiveMessage);
+
+            remark.Say();
+            Go("room");
+            game.Wait(0.5);
+            Assert.Equal(remark.Text, dialog.CurrentActiveMessage);
+
+            carried.Say();
+            game.Wait(0.5);
+            Go("doll");
+            Assert.Equal(carried.Text, dialog.CurrentActiveMessage);
+            game.Wait(0.5);
+            Go("room");
+            Assert.Null(dialog.CurrentActiveMessage);
+        },
+        Scene("""
+              windows: { KeptResource: { resource: UI } }
+              remark: { DialogPhrase: { phraseKey: not-yet, overrideShowTime: 4, timeBetweenRepeat: 0 } }
+              carried: { DialogPhrase: { phraseKey: already-done, overrideShowTime: 4, carries: true } }
+            """));
+
     private static MemoryFolder Scene(string objects) => new MemoryFolder().With("Test/scene.yaml", Start + objects);
 }

@@ -48,18 +48,21 @@ public sealed class LaundryTests
     }
 
     [Fact]
-    public void A_paper_bird_counts_once_at_the_tap_flies_off_to_the_bar_and_stays_gone_after_a_restart()
+    public void A_paper_bird_counts_once_at_the_tap_says_how_many_flies_off_to_the_bar_and_stays_gone_after_a_restart()
     {
         using var game = TestGame.In("Scene10");
         var birds = () => game.Run(() => DezariZozoz.Instance.Collectables.Get("PaperBird"));
+        game.Run(() => DezariZozoz.Instance.Collectables.Set("PaperBird", 1));
+        game.Wait(5);
         game.Tap("bird").Wait(0.4);
-        Assert.Equal(1, birds());
+        Assert.Equal(2, birds());
+        Assert.EndsWith($". {Texts.Of("of-five-2")}", game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
         Assert.True(game.Shows("bird"), "It is still in flight.");
 
         game.Wait(2);
         Assert.False(game.Shows("bird"));
         game.Restart();
-        Assert.Equal(1, birds());
+        Assert.Equal(2, birds());
         Assert.False(game.Player.CanReach("bird"));
     }
 

@@ -126,6 +126,26 @@ public sealed class BubblesTests
         Assert.Equal(100, toy.pipeLeft.charge);
     }, With(Rings((-3, -2.6f))));
 
+    [Fact]
+    public void A_bulb_let_go_at_once_is_answered_and_one_held_is_not() => TestGame.Isolated(game =>
+    {
+        var told = Thing("told");
+        Input.Press(0, OnScreen(-6, -4));
+        game.Wait(1);
+        Input.Release(0, OnScreen(-6, -4));
+        game.Step();
+        Assert.False(told.ActiveSelf, "A held press is not told that it should be held.");
+        Input.Press(0, OnScreen(-6, -4));
+        game.Step(3);
+        Input.Release(0, OnScreen(-6, -4));
+        game.Step();
+        Assert.True(told.ActiveSelf);
+    }, With(Rings((-3, -2.6f)).Replace(
+        "onPointerUp: [toy.OnLeftButtonUp] }", "onPointerUp: [toy.OnLeftButtonUp], shortPress: 0.4, onShortPress: [told.SetActive true] }") + """
+
+          told: { active: false }
+        """));
+
     private static void Near(Vector2 expected, Vector2 actual, float within = 0.001f) =>
         Assert.True(Vector2.Distance(expected, actual) < within, $"{actual} is not at {expected}.");
 }

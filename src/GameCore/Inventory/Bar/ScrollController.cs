@@ -9,6 +9,9 @@ public sealed class ScrollController : Component, IDragPrepare, IDragBegin, IDra
     /// <summary>Said when an item that was not taken in hand is dragged out of the bar: only the selected item is carried.</summary>
     public Term? notInHand;
 
+    /// <summary>Said when an item that was not taken in hand is dragged onto another in the bar, unless the drag scrolled it.</summary>
+    public Term? notInHandToCombine;
+
     /// <summary>In viewport heights a second.</summary>
     public float buttonScrollSpeedByViewportHeight = 0.5f;
 
@@ -20,6 +23,7 @@ public sealed class ScrollController : Component, IDragPrepare, IDragBegin, IDra
     private UIDragableElement? carried;
     private bool slotPrevUseSubling = true;
     private SceneObject? slotPrevParent;
+    private Vector2 scrolledAtBegin;
 
     public enum ButtonScroll
     {
@@ -45,6 +49,7 @@ public sealed class ScrollController : Component, IDragPrepare, IDragBegin, IDra
         if (IsDragging) return;
         scrollRect.OnDragBegin(pointer);
         IsDragging = true;
+        scrolledAtBegin = scrollRect.Scrolled;
 
         // A quick mouse has already left the slot by the time that the drag begins.
         if (SlotAt(pointer.PressPosition) is not { } slot || !Bar.IsItemSelected(slot)) return;
@@ -70,7 +75,7 @@ public sealed class ScrollController : Component, IDragPrepare, IDragBegin, IDra
             GetPointedSlot()?.onDropReaction.OnDrop(pointer);
             dragged.OnDragEnd(pointer);
         }
-        else if (notInHand is { } line && SlotAt(pointer.PressPosition) is { item: not null } && !UiRect.Of(Object).Contains(pointer.Position))
+        else if (NotInHandLine(pointer) is { } line)
         {
             DezariZozoz.Instance.Dialogs.Say(line.Text, -1);
         }
@@ -117,6 +122,16 @@ public sealed class ScrollController : Component, IDragPrepare, IDragBegin, IDra
         var interrupted = carried;
         ForceEndDrag();
         interrupted?.ResetPosition();
+    }
+
+    /// <summary>What a drag of an item that is not in hand is told: out of the bar, or onto another item without scrolling it.</summary>
+    private Term? NotInHandLine(PointerEvent pointer)
+    {
+        if (SlotAt(pointer.PressPosition) is not { item: not null } pressed) return null;
+        if (!UiRect.Of(Object).Contains(pointer.Position)) return notInHand;
+        var onto = SlotAt(pointer.Position);
+        var scrolled = Vector2.Distance(scrollRect.Scrolled, scrolledAtBegin) > 1;
+        return onto is { item: not null } && onto != pressed && !scrolled ? notInHandToCombine ?? notInHand : null;
     }
 
     private static UIItem? SlotAt(Vector2 point) => Bar.itemsSlots.Find(slot => slot.Object.ActiveInHierarchy && slot.Rect.Contains(point));
