@@ -11,10 +11,12 @@ try
     var data = new DiskFolder(DesktopServices.DataFolderOf(app));
     using var save = new SaveFile(data.Root);
     var services = DesktopServices.For(app, data, save) with { Log = Console.WriteLine };
+    var icon = WindowIcon.ReadAhead(services, GloomManor.Icon);
+    _ = GloomManor.ReadAhead(services.Content);
     using var window = new GameWindow(app.Title);
     var world = new World(window.Serve(services));
     window.Attach(world);
-    if (Drawing.Load(services.Content, "shell/icon/icon") is { Layers: [{ Sprite: { } icon }] }) window.SetIcon(icon.Texture);
+    window.SetIcon(icon);
     GloomManor.Start(world);
     window.Run();
     return 0;

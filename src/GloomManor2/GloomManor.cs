@@ -6,6 +6,9 @@ public static class GloomManor
 {
     public const string Title = "Gloom Manor";
 
+    /// <summary>The drawing of the window's icon.</summary>
+    public const string Icon = "shell/icon/icon";
+
     public static readonly AppFacts Facts = new(Title, AppStatic.UniqueAppId, "The Gloom Manor team", typeof(GloomManor).Assembly.GetName().Version!.ToString(3))
     {
         VersionCode = AppFacts.VersionCodeOf(typeof(GloomManor).Assembly),
@@ -20,6 +23,19 @@ public static class GloomManor
     {
         var context = AssemblyLoadContext.GetLoadContext(typeof(GloomManor).Assembly)!;
         world.Resources.Use([.. Modules.Select(name => context.LoadFromAssemblyName(new AssemblyName(name)))]);
+    }
+
+    /// <summary>
+    /// Starts parsing, on a worker, the files that the start reads before the title: the settings, the shell's, the resources' and
+    /// the templates', and every room's texts and assets. Begun before the window opens, it is mostly done by the time they are read
+    /// (some 80 ms of the start's main thread, the first file some 30 ms of it alone).
+    /// </summary>
+    public static Task ReadAhead(IFolder content)
+    {
+        static bool ReadFirst(string path) =>
+            path.EndsWith(".yaml") && (path.StartsWith("shell/") || path.StartsWith("resources/") || path.StartsWith("templates/")
+                || path == "settings.yaml" || path.EndsWith("/texts.yaml") || path.EndsWith("/assets.yaml"));
+        return Yaml.ParseAhead(content, content.List("").Where(ReadFirst));
     }
 
     /// <summary>The first scene comes in at the end of the first frame.</summary>

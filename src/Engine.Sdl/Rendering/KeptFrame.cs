@@ -6,15 +6,19 @@ namespace Engine.Sdl;
 
 /// <summary>
 /// The last frame, kept in a layer of its own, so that the next need only be drawn where it differs: a still room with a drip or a
-/// flicker then costs one copy of the layer and the few pixels around what moved. Where all of it keeps changing, frames are drawn
-/// straight to the screen instead.
+/// flicker then costs one copy of the layer and the few pixels around what moved. Things that change far apart are drawn again each in
+/// a part of its own, not in one box around them all. Where all of it keeps changing, frames are drawn straight to the screen instead.
 /// </summary>
 internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
 {
     /// <summary>After so many frames in a row that changed all over, the layer is left alone until things calm down.</summary>
     private const int BusyFrames = 8;
 
+    /// <summary>The most parts drawn again in a frame: more are joined, those first that it costs the fewest pixels to join.</summary>
+    private const int MostParts = 8;
+
     private readonly List<Seen> seen = [];
+    private readonly List<PixelBox> parts = [];
     private readonly List<Vertex> seenVertices = [];
     private readonly List<int> seenIndices = [];
     private SDL_Texture* layer;
@@ -26,25 +30,32 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
 
     public SDL_Texture* Layer => layer;
 
+    /// <summary>The parts of the layer to draw again, as <see cref="Changed"/> found them; none when nothing changed.</summary>
+    public ReadOnlySpan<PixelBox> Parts => CollectionsMarshal.AsSpan(parts);
+
     /// <summary>
-    /// Compares the frame with the last. Answers the part of the layer to draw again, which may be empty, or null when the frame should
-    /// be drawn straight to the screen.
+    /// Compares the frame with the last and finds the <see cref="Parts"/> of the layer to draw again. Answers false when the frame should
+    /// be drawn straight to the screen instead.
     /// </summary>
-    public PixelBox? Changed(DrawList list, TextureCache textures)
+    public bool Changed(DrawList list, TextureCache textures)
     {
-        var changed = Difference(list, textures);
+        var all = !FindDifference(list, textures);
         Remember(list, textures);
-        busy = changed == list.Output ? busy + 1 : 0;
+        busy = all ? busy + 1 : 0;
         if (busy > BusyFrames)
         {
             isCurrent = false;
-            return null;
+            return false;
         }
         if (layerSize != list.Output)
             NewLayer(list.Output);
-        var redrawn = isCurrent ? changed : list.Output;
+        if (!isCurrent || all)
+        {
+            parts.Clear();
+            parts.Add(list.Output);
+        }
         isCurrent = true;
-        return redrawn;
+        return true;
     }
 
     public void Clear()
@@ -54,6 +65,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
         layer = null;
         (layerSize, isCurrent, busy) = (default, false, 0);
         seen.Clear();
+        parts.Clear();
     }
 
     private void NewLayer(PixelBox output)
@@ -67,24 +79,67 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
         layerSize = output;
     }
 
-    /// <summary>Where this frame differs from the last: the old and new places of every batch that changed, or all of it.</summary>
-    private PixelBox Difference(DrawList list, TextureCache textures)
+    /// <summary>Finds the parts where this frame differs from the last: the old and new places of every batch that changed. False when all of it does.</summary>
+    private bool FindDifference(DrawList list, TextureCache textures)
     {
+        parts.Clear();
         var batches = list.Batches;
         if (list.Background != seenBackground || list.Output != seenOutput || batches.Length != seen.Count)
-            return list.Output;
-        PixelBox? changed = null;
+            return false;
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var now = ref batches[i];
             var then = seen[i];
             if (!IsAlike(now, then.Batch))
-                return list.Output;
-            if (now.Texture?.Version != then.Version || textures.Of(now) != then.Copy || !SameCorners(list, now))
-                changed = Join(Join(changed, Bounds(list.Vertices, now)), Bounds(CollectionsMarshal.AsSpan(seenVertices), now));
+                return false;
+            if (now.Texture?.Version == then.Version && textures.Of(now) == then.Copy && SameCorners(list, now))
+                continue;
+            Add(Bounds(list.Vertices, now).Intersect(list.Output));
+            Add(Bounds(CollectionsMarshal.AsSpan(seenVertices), now).Intersect(list.Output));
         }
-        return changed?.Intersect(list.Output) ?? default;
+        return parts is not [var only] || only != list.Output;
     }
+
+    /// <summary>Adds a box to the parts, joined with every part that it overlaps or that it costs no more pixels to draw as one.</summary>
+    private void Add(PixelBox box)
+    {
+        if (box.IsEmpty)
+            return;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!IsWorthJoining(parts[i], box))
+                continue;
+            box = Join(parts[i], box);
+            parts.RemoveAt(i);
+            i = -1;
+        }
+        parts.Add(box);
+        if (parts.Count > MostParts)
+            JoinCheapestPair();
+    }
+
+    private void JoinCheapestPair()
+    {
+        var (best, cost) = ((0, 1), long.MaxValue);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                var added = Area(Join(parts[i], parts[j])) - Area(parts[i]) - Area(parts[j]);
+                if (added < cost)
+                    (best, cost) = ((i, j), added);
+            }
+        }
+        var joined = Join(parts[best.Item1], parts[best.Item2]);
+        parts.RemoveAt(best.Item2);
+        parts.RemoveAt(best.Item1);
+        Add(joined);
+    }
+
+    private static bool IsWorthJoining(PixelBox a, PixelBox b) =>
+        !a.Intersect(b).IsEmpty || Area(Join(a, b)) <= Area(a) + Area(b);
+
+    private static long Area(PixelBox box) => (long)box.Width * box.Height;
 
     private static bool IsAlike(in Batch now, in Batch was) =>
         now.Texture == was.Texture && now.Blend == was.Blend && now.IsOpaque == was.IsOpaque && now.IsStencil == was.IsStencil
@@ -97,7 +152,7 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
         && list.Indices.Slice(batch.FirstIndex, batch.IndexCount).SequenceEqual(CollectionsMarshal.AsSpan(seenIndices).Slice(batch.FirstIndex, batch.IndexCount));
 
     /// <summary>The whole pixels that a batch's corners may touch, within its clip; a pixel more all round for filtering.</summary>
-    private static PixelBox Bounds(ReadOnlySpan<Vertex> vertices, in Batch batch)
+    public static PixelBox Bounds(ReadOnlySpan<Vertex> vertices, in Batch batch)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var vertex in vertices.Slice(batch.FirstVertex, batch.VertexCount))
@@ -106,10 +161,8 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
         return box.Intersect(batch.Clip);
     }
 
-    private static PixelBox Join(PixelBox? a, PixelBox b) =>
-        b.IsEmpty ? a ?? b
-        : a is not { IsEmpty: false } known ? b
-        : new PixelBox(Math.Min(known.Left, b.Left), Math.Min(known.Top, b.Top), Math.Max(known.Right, b.Right), Math.Max(known.Bottom, b.Bottom));
+    private static PixelBox Join(PixelBox a, PixelBox b) =>
+        new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
     private void Remember(DrawList list, TextureCache textures)
     {

@@ -37,14 +37,17 @@ internal sealed unsafe class Renderer : IDisposable
     {
         if (!textures.Prepare(list, store, wait: !whenReady))
             return false;
-        var redrawn = kept.Changed(list, textures);
-        if (redrawn is { IsEmpty: false } part)
+        var keeps = kept.Changed(list, textures);
+        if (keeps && !kept.Parts.IsEmpty)
         {
             var target = SDL_GetRenderTarget(renderer);
             SDL_SetRenderTarget(renderer, kept.Layer);
             SDL_SetRenderViewport(renderer, null);
-            within = part;
-            DrawAll(list);
+            foreach (var part in kept.Parts)
+            {
+                within = part;
+                DrawAll(list);
+            }
             within = null;
             SDL_SetRenderTarget(renderer, target);
         }
@@ -57,7 +60,7 @@ internal sealed unsafe class Renderer : IDisposable
         }
         var viewport = ToSdl(box.Picture);
         SDL_SetRenderViewport(renderer, &viewport);
-        if (redrawn is null)
+        if (!keeps)
             DrawAll(list);
         else
         {
@@ -154,6 +157,8 @@ internal sealed unsafe class Renderer : IDisposable
 
     private void Submit(DrawList list, ReadOnlySpan<Batch> run, SDL_BlendMode blend)
     {
+        if (within is { } part && !Touches(list, run, part))
+            return;
         ref readonly var first = ref run[0];
         var copy = textures.Of(first);
         var texture = (SDL_Texture*)copy.Handle;
@@ -173,6 +178,16 @@ internal sealed unsafe class Renderer : IDisposable
         fixed (Vertex* vertices = corners)
         fixed (int* indices = order)
             SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)vertices, corners.Length, indices, order.Length);
+    }
+
+    private static bool Touches(DrawList list, ReadOnlySpan<Batch> run, PixelBox part)
+    {
+        foreach (ref readonly var batch in run)
+        {
+            if (!KeptFrame.Bounds(list.Vertices, batch).Intersect(part).IsEmpty)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Puts the run's corners in one list, each mapped into its part of the texture, with straight colours where needed.</summary>

@@ -104,9 +104,16 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
             World.Log.Warning($"No browser could be opened: {SDL_GetError()}");
     }
 
-    public void SetIcon(Texture icon)
+    /// <summary>Sets the icon once it is read, if there is one.</summary>
+    public void SetIcon(Task<WindowIcon?> reading)
     {
-        fixed (Pixel* pixels = icon.ReadPixels())
+        if (reading.GetAwaiter().GetResult() is { } icon)
+            SetIcon(icon);
+    }
+
+    public void SetIcon(WindowIcon icon)
+    {
+        fixed (Pixel* pixels = icon.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, TextureCache.Rgba, (nint)pixels, icon.Width * sizeof(Pixel));
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);

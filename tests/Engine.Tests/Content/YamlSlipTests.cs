@@ -18,4 +18,16 @@ public sealed class YamlSlipTests
         Assert.Contains(says, mistake);
         Assert.DoesNotContain("current state", mistake);
     }
+
+    // Parsing ahead on a worker never fails: a file that slips there slips again, and is told, where it is read.
+    [Fact]
+    public async Task A_slip_in_a_file_parsed_ahead_waits_for_its_reader()
+    {
+        var files = new MemoryFolder().With("ahead/good.yaml", "a: 1\n").With("ahead/bad.yaml", "a: [1\n");
+
+        await Yaml.ParseAhead(files, ["ahead/good.yaml", "ahead/bad.yaml", "ahead/missing.yaml"]);
+
+        Assert.Equal("1", Yaml.Parse("a: 1\n", "ahead/good.yaml").AsMapping().Entries[0].Value.AsScalar().Text);
+        Assert.Throws<ContentException>(() => Yaml.Parse("a: [1\n", "ahead/bad.yaml"));
+    }
 }

@@ -62,6 +62,30 @@ public sealed class PhysicsTests
         Assert.True(diary.Count(line => line == "puck bumps rim") > 100);
     }
 
+    // The library's collision checks allocate for every body that is awake: one at rest sleeps, and wakes when anything stirs it.
+    [Fact]
+    public void A_ball_at_rest_sleeps_allocating_nothing_and_wakes_when_pushed_or_its_floor_is_taken_away()
+    {
+        var floor = Box("floor", 0, -1);
+        floor.Size = new Vector2(6, 1);
+        var ball = new SceneObject("ball").Add(new CircleShape { Radius = 0.25f }).Object.Add(new Body { Dynamic = true, Drag = 2, Bounce = 0.2f });
+        Steps(150);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(50);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(-0.25f, ball.Transform.Position.Y, 0.01f);
+
+        ball.AddForce(new Vector2(100, 0));
+        Steps(5);
+        Assert.True(ball.Transform.Position.X > 0.1f, $"{ball.Transform.Position}");
+
+        Steps(200);
+        floor.Enabled = false;
+        Steps(20);
+        Assert.True(ball.Transform.Position.Y < -0.5f, $"{ball.Transform.Position}");
+    }
+
     [Fact]
     public void A_chain_hangs_from_its_anchor_wherever_that_is_put()
     {
@@ -80,6 +104,11 @@ public sealed class PhysicsTests
         last.Object.Destroy();
         anchor.Object.SetActive(false);
         for (var step = 0; step < 3; step++) world.Step(0.02);
+    }
+
+    private void Steps(int count)
+    {
+        for (var step = 0; step < count; step++) world.Step(0.02);
     }
 
     private static BoxShape Box(string name, float x, float y, float z = 0)

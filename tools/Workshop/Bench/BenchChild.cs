@@ -57,10 +57,12 @@ internal static class BenchChild
         var data = new DiskFolder(DesktopServices.DataFolderOf(app));
         using var save = new SaveFile(data.Root);
         var services = DesktopServices.For(app, data, save);
+        var icon = WindowIcon.ReadAhead(services, GloomManor.Icon);
+        _ = GloomManor.ReadAhead(services.Content);
         using var window = new GameWindow(app.Title);
         var world = new World(window.Serve(services));
         window.Attach(world);
-        if (Drawing.Load(services.Content, "shell/icon/icon") is { Layers: [{ Sprite: { } icon }] }) window.SetIcon(icon.Texture);
+        window.SetIcon(icon);
         GloomManor.Start(world);
         var shown = false;
         while (window.Poll())

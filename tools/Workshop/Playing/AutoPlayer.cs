@@ -52,14 +52,17 @@ public sealed class AutoPlayer(GameRun game, Performer? hand = null)
 
     /// <summary>
     /// At the chapter list that the end of a chapter leaves open, begins the next chapter, if it is open and has rooms on this copy;
-    /// answers whether it did. <paramref name="seen"/> is told once the list stands ready to be tapped.
+    /// answers whether it did. <paramref name="seen"/> is told once the list stands ready to be tapped, or shows that the next chapter's
+    /// rooms are not here.
     /// </summary>
     public bool BeginNextChapter(Action? seen = null)
     {
         game.Arrive(GameRun.TitleScene);
-        var begin = $"begin-{game.ChaptersCompleted + 1}";
-        if (!game.WaitUntil(() => Player.CanReach(begin), seconds: 5)) return false;
-        seen?.Invoke();
+        var next = game.LastChapterCompleted + 1;
+        var (begin, noRooms) = ($"begin-{next}", $"chapter-{next}/open/no-rooms");
+        var isReady = game.WaitUntil(() => Player.CanReach(begin) || Player.Shown(noRooms).Any(card => card.ActiveInHierarchy), seconds: 5);
+        if (isReady) seen?.Invoke();
+        if (!isReady || !Player.CanReach(begin)) return false;
         Player.Tap(begin);
         if (game.WaitUntil(() => Player.CanReach("yes") || HasLeft(GameRun.TitleScene), seconds: 5) && Player.CanReach("yes")) Player.Tap("yes");
         Leave(GameRun.TitleScene);

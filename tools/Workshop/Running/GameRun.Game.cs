@@ -17,7 +17,10 @@ public sealed partial class GameRun
     }
 
     /// <summary>How many chapters have been played to their end.</summary>
-    public int ChaptersCompleted => Run(() => new[] { ChaptersManager.Chapter1Completed, ChaptersManager.Chapter2Completed, ChaptersManager.Chapter3Completed }.Count(done => done));
+    public int ChaptersCompleted => Run(() => Completion().Count(done => done));
+
+    /// <summary>The number of the last chapter completed, 0 for none: a game begun in a later chapter may leave earlier ones open.</summary>
+    public int LastChapterCompleted => Run(() => Array.FindLastIndex(Completion(), done => done) + 1);
 
     /// <summary>The id of the hint that the hint button is on.</summary>
     public string? HintOnOffer => Run(() => HintSystem.inst.currHint?.Id);
@@ -70,4 +73,6 @@ public sealed partial class GameRun
         if (!WaitUntil(arrived, seconds: 60)) throw new PlayException($"The game stays in '{Scene}' and does not reach {scene ?? "the next scene"}.");
         Wait(1);
     }
+
+    private static bool[] Completion() => [ChaptersManager.Chapter1Completed, ChaptersManager.Chapter2Completed, ChaptersManager.Chapter3Completed];
 }

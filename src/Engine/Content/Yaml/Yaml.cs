@@ -17,6 +17,24 @@ public static class Yaml
     public static Node Parse(string text, string file) =>
         Parsed.GetOrAdd(new Source(file, text), _ => Parse(text, line => new Origin(file, line)));
 
+    /// <summary>
+    /// Parses files on a worker, so that whoever reads them later finds them parsed. A file that cannot be read or parsed is left alone:
+    /// it fails again where it is read, and is told there.
+    /// </summary>
+    public static Task ParseAhead(IFolder folder, IEnumerable<string> paths) => Task.Run(() =>
+    {
+        foreach (var path in paths)
+        {
+            try
+            {
+                if (folder.Read(path) is { } bytes) Parse(System.Text.Encoding.UTF8.GetString(bytes), path);
+            }
+            catch (Exception failed) when (failed is ContentException or IOException)
+            {
+            }
+        }
+    });
+
     /// <summary>Reads what a short form stands for, as if all of it were written at <paramref name="origin"/>.</summary>
     public static Node Parse(string text, Origin origin) => Parse(text, _ => origin);
 

@@ -44,9 +44,12 @@ public sealed class Texture : Asset
     public void Preload() => Screen.Textures.Preload(this);
 
     /// <summary>A copy of the pixels, row by row from the bottom left corner.</summary>
-    public Pixel[] ReadPixels()
+    public Pixel[] ReadPixels() => ReadPixels(World.Running.Host.Pictures);
+
+    /// <summary>A copy of the pixels, as decoded by that decoder, on any thread.</summary>
+    public Pixel[] ReadPixels(IPictureDecoder? decoder)
     {
-        using var picture = Open(World.Running.Host.Pictures);
+        using var picture = Open(decoder);
         var source = MemoryMarshal.Cast<byte, Pixel>(picture.Bytes);
         var pixels = new Pixel[Width * Height];
         for (var y = 0; y < Height; y++)

@@ -26,16 +26,21 @@ internal sealed class Dynamics
 
     public void Step(Vector2 gravity)
     {
-        DropWhatIsGone();
+        // Whatever changes in the world but through the simulation wakes every body that has come to rest.
+        var stirred = DropWhatIsGone();
         var anythingSolidMoves = false;
         foreach (var body in stage.Live<Body>())
         {
-            if (body.Simulated) MirrorOf(body).Take(body, gravity);
+            if (body.Simulated) stirred |= MirrorOf(body).Take(body);
         }
 
         foreach (var collider in stage.Live<Collider>()) anythingSolidMoves |= !collider.IsTrigger && collider.Body?.Moves == true;
-        if (anythingSolidMoves) MirrorColliders();
-        foreach (var link in stage.Live<DistanceLink>()) MirrorLink(link);
+        if (anythingSolidMoves) stirred |= MirrorColliders();
+        foreach (var link in stage.Live<DistanceLink>()) stirred |= MirrorLink(link);
+        foreach (var body in stage.Live<Body>())
+        {
+            if (body.Moves) mirrors[body].Drive(body, gravity, stirred);
+        }
 
         simulation.Step(Clock.FixedStep);
         foreach (var body in stage.Live<Body>())
@@ -49,23 +54,31 @@ internal sealed class Dynamics
     private Mirror MirrorOf(Component owner) =>
         mirrors.TryGetValue(owner, out var mirror) ? mirror : mirrors[owner] = new Mirror(simulation.CreateBody(), owner.Transform);
 
-    private void MirrorColliders()
+    /// <summary>Brings every solid collider's fixtures and still pose over; answers whether any of that changed.</summary>
+    private bool MirrorColliders()
     {
+        var changed = false;
         foreach (var collider in stage.Live<Collider>())
         {
             if (collider.IsTrigger || collider.Body is { Simulated: false }) continue;
             var moving = collider.Body is { Moves: true } body ? body : null;
             var mirror = MirrorOf(moving ?? (Component)collider);
-            if (moving is null) mirror.Follow();
-            mirror.Carry(collider, moving);
+            if (moving is null) changed |= mirror.Follow();
+            changed |= mirror.Carry(collider, moving);
         }
+
+        return changed;
     }
 
-    private void MirrorLink(DistanceLink link)
+    private bool MirrorLink(DistanceLink link)
     {
-        if (Ends(link) is not var (from, to)) return;
-        if (!joints.TryGetValue(link, out var joint)) simulation.Add(joints[link] = joint = new DistanceJoint(from.Sim, to.Sim, default, default));
-        joint.Length = Math.Max(link.Distance, ShortestLink);
+        if (Ends(link) is not var (from, to)) return false;
+        var added = !joints.TryGetValue(link, out var joint);
+        if (added) simulation.Add(joints[link] = joint = new DistanceJoint(from.Sim, to.Sim, default, default));
+        var length = Math.Max(link.Distance, ShortestLink);
+        var changed = added || joint!.Length != length;
+        joint!.Length = length;
+        return changed;
     }
 
     private (Mirror From, Mirror To)? Ends(DistanceLink link) =>
@@ -73,19 +86,32 @@ internal sealed class Dynamics
             ? (MirrorOf(own), MirrorOf(other))
             : null;
 
-    private void DropWhatIsGone()
+    /// <summary>Removes the doubles of what is gone; answers whether there were any.</summary>
+    private bool DropWhatIsGone()
     {
+        var dropped = false;
         foreach (var (link, joint) in joints)
         {
-            if (Ends(link)?.To.Sim != joint.BodyB && joints.Remove(link)) simulation.Remove(joint);
+            if (Ends(link)?.To.Sim == joint.BodyB || !joints.Remove(link)) continue;
+            simulation.Remove(joint);
+            dropped = true;
         }
 
         foreach (var (owner, mirror) in mirrors)
         {
             var gone = !owner.IsLive || owner is Body { Simulated: false } or Collider { Body: { Moves: true } or { Simulated: false } };
-            if (gone && mirrors.Remove(owner)) simulation.Remove(mirror.Sim);
-            else mirror.DropStaleShapes();
+            if (gone && mirrors.Remove(owner))
+            {
+                simulation.Remove(mirror.Sim);
+                dropped = true;
+            }
+            else
+            {
+                dropped |= mirror.DropStaleShapes();
+            }
         }
+
+        return dropped;
     }
 
     // A collider is several fixtures, and its listeners hear of the first that touches and the last that leaves.

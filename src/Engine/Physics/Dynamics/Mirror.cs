@@ -14,24 +14,42 @@ internal sealed class Mirror(SimBody sim, Transform pose)
 {
     private readonly Dictionary<Collider, Shape> shapes = [];
     private (Vector2 Position, float Angle)? known;
+    private (Vector2 Linear, float Angular) given;
 
     public SimBody Sim => sim;
 
-    /// <summary>Goes where the transform has been put, if anything but the simulation has moved it.</summary>
-    public void Follow()
+    /// <summary>Goes where the transform has been put, if anything but the simulation has moved it; answers whether it had to.</summary>
+    public bool Follow()
     {
         var now = (Position: pose.Position.XY, pose.Angle);
-        if (now != known) sim.SetTransform(ToSim(now.Position), float.DegreesToRadians(now.Angle));
+        var moved = now != known;
+        if (moved) sim.SetTransform(ToSim(now.Position), float.DegreesToRadians(now.Angle));
         known = now;
+        return moved;
     }
 
-    public void Take(Body body, Vector2 gravity)
+    /// <summary>Takes the body's kind and pose; answers whether it was moved from outside the simulation.</summary>
+    public bool Take(Body body)
     {
-        Follow();
+        var moved = Follow();
         sim.BodyType = body.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
-        if (!body.Dynamic) return;
-        (sim.IsBullet, sim.SleepingAllowed, sim.LinearDamping) = (true, false, body.Drag);
+        if (!body.Dynamic) return moved;
+        (sim.IsBullet, sim.SleepingAllowed, sim.LinearDamping) = (true, true, body.Drag);
         if (sim.Mass != body.Mass) sim.Mass = body.Mass;
+        return moved;
+    }
+
+    /// <summary>
+    /// Gives a dynamic body its speed for the next step. One that the simulation has let come to rest sleeps until it is pushed, its
+    /// speed is set, or something about it is <paramref name="stirred"/>: a sleeping body costs nothing, and the collision checks of a
+    /// waking one allocate in the library.
+    /// </summary>
+    public void Drive(Body body, Vector2 gravity, bool stirred)
+    {
+        if (!body.Dynamic) return;
+        var pushed = body.Force != default || (body.Velocity, body.AngularVelocity) != given;
+        if (!sim.Awake && !pushed && !stirred) return;
+        if (!sim.Awake) sim.Awake = true;
         sim.LinearVelocity = ToSim(body.Velocity + (gravity * body.GravityScale + body.Force / body.Mass) * Clock.FixedStep);
         sim.AngularVelocity = float.DegreesToRadians(body.AngularVelocity);
         body.Force = default;
@@ -44,21 +62,30 @@ internal sealed class Mirror(SimBody sim, Transform pose)
         known = (pose.Position.XY, pose.Angle);
         body.Velocity = new Vector2(sim.LinearVelocity.X, sim.LinearVelocity.Y);
         body.AngularVelocity = float.RadiansToDegrees(sim.AngularVelocity);
+        given = (body.Velocity, body.AngularVelocity);
     }
 
-    public void Carry(Collider collider, Body? body)
+    /// <summary>Gives the double the collider's fixtures, unless it has them; answers whether it had to.</summary>
+    public bool Carry(Collider collider, Body? body)
     {
-        if (!shapes.ContainsKey(collider)) shapes[collider] = new Shape(collider.ShapeVersion, collider.Transform.Scale, FixturesOf(collider, body));
+        if (shapes.ContainsKey(collider)) return false;
+        shapes[collider] = new Shape(collider.ShapeVersion, collider.Transform.Scale, FixturesOf(collider, body));
+        return true;
     }
 
-    public void DropStaleShapes()
+    /// <summary>Removes the fixtures of colliders that are gone or have changed; answers whether there were any.</summary>
+    public bool DropStaleShapes()
     {
+        var dropped = false;
         foreach (var (collider, shape) in shapes)
         {
             if (collider.IsLive && shape.Version == collider.ShapeVersion && shape.Scale == collider.Transform.Scale) continue;
             shape.Fixtures.ForEach(sim.Remove);
             shapes.Remove(collider);
+            dropped = true;
         }
+
+        return dropped;
     }
 
     private static SimVector ToSim(Vector2 vector) => new(vector.X, vector.Y);

@@ -1,0 +1,77 @@
+namespace Scene29;
+
+/// <summary>
+/// A shard of the dressing room's mirror. It lies at its floor spot in its floor look and is carried anywhere in its glass look; let go
+/// inside the mirror it stays exactly where it was let go, and outside it falls back to its spot. Its object stands at the floor spot.
+/// </summary>
+public sealed class Shard : FreeDragStack<Shard>
+{
+    /// <summary>Its look on the floor; drawn at its floor spot.</summary>
+    public SceneObject onFloorGo = null!;
+
+    /// <summary>Its look while it is held or lies in the frame; drawn at its place in the mirror.</summary>
+    public SceneObject pickedGo = null!;
+
+    public Transform? tr { get; private set; }
+
+    public Vector3 onFloorPosition { get; private set; }
+
+    public Vector3 onMirrorPosition { get; private set; }
+
+    /// <summary>Whether its centre lies nearer its place in the mirror than the mirror's precision.</summary>
+    public bool IsOnPlace => tr is not null && Vector2.Distance(tr.Position.XY, onMirrorPosition.XY) < (Mirror.Instance?.precision ?? 0);
+
+    protected override bool CanBeTaken => base.CanBeTaken && Mirror.Instance is { Solved: false, Animating: false };
+
+    /// <summary>Records both places from the two looks as drawn, and lays it down in its floor look where it stands.</summary>
+    public void Initialize()
+    {
+        tr = Transform;
+        onFloorPosition = onFloorGo.Transform.Position;
+        onMirrorPosition = pickedGo.Transform.Position;
+        pickedGo.Transform.LocalPosition = Vector3.Zero;
+        ShowPicked(false);
+        Initialize(area: null);
+    }
+
+    public void ShowPicked(bool picked)
+    {
+        onFloorGo.SetActive(!picked);
+        pickedGo.SetActive(picked);
+    }
+
+    /// <summary>Lays it down in its floor look at its floor spot, depth and all.</summary>
+    public void PutOnFloor()
+    {
+        ShowPicked(false);
+        Transform.Position = onFloorPosition;
+    }
+
+    /// <summary>Ends its drag, if it is held, where the drag began.</summary>
+    public void Release() => PutBack();
+
+    protected override void OnTaken(PointerEvent pointer)
+    {
+        if (Mirror.Instance is { } mirror) SoundManager.Play(mirror.shardPickedSounds.RandomItem());
+        ShowPicked(true);
+    }
+
+    protected override void OnDropped()
+    {
+        base.OnDropped();
+        var mirror = Mirror.Instance;
+        SoundManager.Play(mirror?.shardPlacedSound);
+        var inside = false;
+        mirror?.OnShardMoved(this, out inside);
+        if (inside) return;
+        Transform.Position = onFloorPosition.XY.At(Transform.Position.Z);
+        ShowPicked(false);
+        Miss();
+    }
+
+    protected override void OnPutBack()
+    {
+        base.OnPutBack();
+        ShowPicked(false);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Game.Tests;
+
+public sealed class RailTunnelTests
+{
+    [Fact]
+    public void A_swipe_swings_the_lamp_a_lane_and_a_tap_says_how()
+    {
+        using var game = TestGame.In("Tunnel");
+        var middle = game.Run(() => Workshop.Player.PlaceOf(game.Player.Find("room/game")));
+        game.Wait(1);
+        game.Player.Drag(middle, middle + new Vector2(-320, 0));
+        Assert.Equal((false, true), game.Run(() => Lane(game)));
+        Assert.NotEqual(Texts.Of("swing-how"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        game.Player.Drag(middle, middle + new Vector2(320, 0));
+        game.Player.Drag(middle, middle + new Vector2(320, 0));
+        Assert.Equal((false, false), game.Run(() => Lane(game)));
+        game.Player.Tap(middle);
+        Assert.Equal(Texts.Of("swing-how"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+    }
+
+    [Fact]
+    public void A_thing_that_reaches_the_car_in_the_dark_starts_the_ride_over_and_from_then_on_it_can_be_skipped_for_two_coins()
+    {
+        using var game = TestGame.In("Tunnel");
+        Assert.False(game.Shows("ride/hint-skip"));
+        game.Until(() => game.Shows("monster-1")).Wait(3);
+        Assert.True(game.Shows("monster-1"), "The first comes down the left lane, and the lamp lights the middle one: it is at the car.");
+        game.Wait(0.9);
+        Assert.False(game.Shows("monster-1"));
+        Assert.True(game.Shows("room/game/fader"), "The ride starts over from the dark.");
+        Assert.True(game.Player.CanReach("ride/hint-skip/skip"));
+        game.Game.Coins = 3;
+        game.Player.Tap("ride/hint-skip/skip");
+        Assert.True(game.Holds("TunnelPassed"));
+        Assert.Equal(1, game.Game.Coins);
+        Assert.False(game.Shows("room/game"));
+        Assert.True(game.Run(() => Ui.IsShown<FadeScreen>()), "Left in the middle, the ride gives the screen its fader back.");
+    }
+
+    private static (bool Middle, bool Left) Lane(TestGame game) =>
+        game.Player.Find("room/game").Require<Com_Tunnel.RailsGame>() is var tunnel ? (tunnel.middle, tunnel.left) : default;
+}
