@@ -42,6 +42,22 @@ public sealed class RailTunnelTests
         Assert.True(game.Run(() => Ui.IsShown<FadeScreen>()), "Left in the middle, the ride gives the screen its fader back.");
     }
 
+    [Fact]
+    public void A_hint_asked_mid_ride_holds_the_ride_still_and_leaving_lets_time_run_again()
+    {
+        using var game = TestGame.In("Tunnel");
+        game.Player.Tap("lamp");
+        game.Until(() => game.Shows("monster-1"));
+        game.Tap("hint-button");
+        Assert.Equal(Texts.Of("ride-nudge"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        Assert.Equal(0, game.Run(() => Time.Scale));
+        var scale = game.Run(() => game.Player.Find("monster-1/body").Transform.Scale.X);
+        game.Step();
+        Assert.Equal(scale, game.Run(() => game.Player.Find("monster-1/body").Transform.Scale.X));
+        game.Run(() => game.Player.Find("room/game").SetActive(false));
+        Assert.Equal(1, game.Run(() => Time.Scale));
+    }
+
     private static (bool Middle, bool Left) Lane(TestGame game) =>
         game.Player.Find("room/game").Require<Com_Tunnel.RailsGame>() is var tunnel ? (tunnel.middle, tunnel.left) : default;
 }
