@@ -6,6 +6,9 @@ public sealed class RailTunnelTests
     public void A_swipe_swings_the_lamp_a_lane_and_a_tap_says_how()
     {
         using var game = TestGame.In("Tunnel");
+        Assert.False(game.Shows("room/game"), "The car waits until the lamp is lit.");
+        game.Player.Tap("lamp");
+        Assert.Equal(Texts.Of("ride-begins"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
         var middle = game.Run(() => Workshop.Player.PlaceOf(game.Player.Find("room/game")));
         game.Wait(1);
         game.Player.Drag(middle, middle + new Vector2(-320, 0));
@@ -23,10 +26,12 @@ public sealed class RailTunnelTests
     {
         using var game = TestGame.In("Tunnel");
         Assert.False(game.Shows("ride/hint-skip"));
+        game.Player.Tap("lamp");
         game.Until(() => game.Shows("monster-1")).Wait(3);
         Assert.True(game.Shows("monster-1"), "The first comes down the left lane, and the lamp lights the middle one: it is at the car.");
         game.Wait(0.9);
         Assert.False(game.Shows("monster-1"));
+        Assert.Equal(Texts.Of("through-left"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
         Assert.True(game.Shows("room/game/fader"), "The ride starts over from the dark.");
         Assert.True(game.Player.CanReach("ride/hint-skip/skip"));
         game.Game.Coins = 3;
@@ -35,6 +40,22 @@ public sealed class RailTunnelTests
         Assert.Equal(1, game.Game.Coins);
         Assert.False(game.Shows("room/game"));
         Assert.True(game.Run(() => Ui.IsShown<FadeScreen>()), "Left in the middle, the ride gives the screen its fader back.");
+    }
+
+    [Fact]
+    public void A_hint_asked_mid_ride_holds_the_ride_still_and_leaving_lets_time_run_again()
+    {
+        using var game = TestGame.In("Tunnel");
+        game.Player.Tap("lamp");
+        game.Until(() => game.Shows("monster-1"));
+        game.Tap("hint-button");
+        Assert.Equal(Texts.Of("ride-nudge"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+        Assert.Equal(0, game.Run(() => Time.Scale));
+        var scale = game.Run(() => game.Player.Find("monster-1/body").Transform.Scale.X);
+        game.Step();
+        Assert.Equal(scale, game.Run(() => game.Player.Find("monster-1/body").Transform.Scale.X));
+        game.Run(() => game.Player.Find("room/game").SetActive(false));
+        Assert.Equal(1, game.Run(() => Time.Scale));
     }
 
     private static (bool Middle, bool Left) Lane(TestGame game) =>
