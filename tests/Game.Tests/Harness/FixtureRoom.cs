@@ -24,16 +24,19 @@ public sealed class FixtureRoom : IDisposable
 
     public string Name { get; }
 
-    /// <summary>The content baked with the room in it; <paramref name="changeScene"/> may rewrite its scene file first.</summary>
-    public DiskFolder Baked(Func<string, string>? changeScene = null)
+    /// <summary>
+    /// The content baked with the room in it; <paramref name="changeScene"/> may rewrite its scene file first, and
+    /// <paramref name="changeDrawing"/> its room view's drawing.
+    /// </summary>
+    public DiskFolder Baked(Func<string, string>? changeScene = null, Func<string, string>? changeDrawing = null)
     {
         var content = Path.Combine(folder, "content");
         if (Directory.Exists(content)) Directory.Delete(content, recursive: true);
         var room = Directory.CreateDirectory(Path.Combine(content, "chapter-1", Name)).FullName;
         foreach (var file in Directory.GetFiles(source)) File.Copy(file, Path.Combine(room, Path.GetFileName(file)));
 
-        var scene = Path.Combine(room, "scene.yaml");
-        if (changeScene is not null) File.WriteAllText(scene, changeScene(File.ReadAllText(scene)));
+        Change(Path.Combine(room, "scene.yaml"), changeScene);
+        Change(Path.Combine(room, "room.svg"), changeDrawing);
         var chapters = File.ReadAllText(Path.Combine(Repository.Content, "resources", "Chapters.yaml"));
         Directory.CreateDirectory(Path.Combine(content, "resources"));
         File.WriteAllText(Path.Combine(content, "resources", "Chapters.yaml"), chapters.Replace("Scene4, Scene5", $"Scene4, {Name}, Scene5", StringComparison.Ordinal));
@@ -78,6 +81,11 @@ public sealed class FixtureRoom : IDisposable
     {
         var options = new RunOptions { Content = content };
         Assert.All(Enumerable.Range(0, runs), seed => Assert.Null(Storm.Run(options, Name, seed).Failure));
+    }
+
+    private static void Change(string file, Func<string, string>? change)
+    {
+        if (change is not null) File.WriteAllText(file, change(File.ReadAllText(file)));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

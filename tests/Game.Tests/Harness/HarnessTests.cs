@@ -20,13 +20,15 @@ public sealed class HarnessTests
         Assert.ThrowsAny<Exception>(() => TestGame.Isolated(game => Log.Error($"trouble in {game.Step().Scene}")));
 
     [Fact]
-    public void The_player_cannot_press_what_is_covered() => TestGame.Isolated(game =>
+    public void The_player_cannot_press_what_is_covered_nor_what_an_unseen_area_mostly_covers() => TestGame.Isolated(game =>
     {
         new SceneObject("camera").Add<Camera>();
         new SceneObject("key").Add<BoxShape>();
         var cloth = new SceneObject("cloth").Add(new BoxShape { Size = new Vector2(2) });
         Assert.Contains("'cloth'", Assert.Throws<Workshop.PlayException>(() => game.Tap("key")).Message);
         cloth.Offset = new Vector2(0.7f, 0);
+        Assert.Contains("only 20% of what it shows", Assert.Throws<Workshop.PlayException>(() => game.Tap("key")).Message);
+        cloth.Offset = new Vector2(1.2f, 0);
         game.Tap("key");
     });
 }

@@ -1,3 +1,5 @@
+using Workshop;
+
 namespace Game.Tests;
 
 /// <summary>
@@ -15,6 +17,18 @@ public sealed class SmallRoomTests : IDisposable
         var content = room.Baked();
         Assert.Empty(room.Mistakes(content));
         Assert.Equal(["open-safe", "turn-dial"], room.PlayedThroughWithRestarts(content));
+    }
+
+    [Fact]
+    public void A_doorway_whose_unseen_hit_area_lies_over_most_of_the_safe_fails_the_play_though_the_safe_s_rim_is_reachable()
+    {
+        var content = room.Baked(changeDrawing: drawing => drawing.Replace(
+            """<g id="doorway" data-marker=""><rect x="1080" y="200" width="420" height="200"/></g>""",
+            """<g id="doorway" data-marker=""><rect x="300" y="345" width="380" height="330"/></g>""",
+            StringComparison.Ordinal));
+        var failure = Assert.Throws<PlayException>(() => room.PlayedThroughWithRestarts(content));
+        Assert.Contains("'safe' takes a press on only", failure.Message, StringComparison.Ordinal);
+        Assert.Contains("lies 'room/doorway', which draws nothing", failure.Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed class Player(GameRun game)
     private const int ProbesAcross = 15;
     private const int SecondFinger = 1;
 
+    /// <summary>The least share of what a thing shows of its own hit area on which a press must land: a player presses its middle.</summary>
+    private const float LeastOpenShare = 0.5f;
+
     private PlayerInput Mouse => game.World.Input;
 
     /// <summary>Is told of each press when it is over: the line of a script that repeats it, and the frame at which it began.</summary>
@@ -171,17 +174,24 @@ public sealed class Player(GameRun game)
 
     private (SceneObject, Vector2) Aim(string name, Func<List<SceneObject>> candidates)
     {
-        // A thing is pressed once it has been at the same point for two looks, as a person waits for a window to open.
+        // A thing is pressed once it has been at the same point for two looks and shows most of itself, as a person waits for a
+        // window to open or a door to swing aside.
         (SceneObject Thing, Vector2? Point) last = default;
+        string? covered = null;
         for (var waited = 0.0; waited < Patience; waited += 3 * WindowlessHost.FrameSeconds)
         {
             var now = candidates().Select(thing => (Thing: thing, Point: PointOn(thing))).FirstOrDefault(each => each.Point is not null);
-            if (now.Point is { } point && last.Point is { } before && now.Thing == last.Thing && Vector2.Distance(point, before) < 6) return (now.Thing, point);
+            if (now.Point is { } point && last.Point is { } before && now.Thing == last.Thing && Vector2.Distance(point, before) < 6)
+            {
+                covered = Covered(name, now.Thing);
+                if (covered is null) return (now.Thing, point);
+            }
+
             last = now;
             game.Wait(3 * WindowlessHost.FrameSeconds);
         }
 
-        throw Unreachable(name);
+        throw covered is null ? Unreachable(name) : new PlayException(covered);
     }
 
     private PlayException Unreachable(string name)
@@ -194,6 +204,34 @@ public sealed class Player(GameRun game)
             _ => Spelling.Unknown("object", name, all.Select(thing => thing.Name)),
         });
     }
+
+    /// <summary>
+    /// What is wrong when presses land on only a small part of the thing's own hit area because a hit area that draws nothing lies
+    /// over the rest: the player who presses the middle of what they see gets the unseen thing. What is drawn in front hides the
+    /// thing from the player too, so it counts neither way.
+    /// </summary>
+    private string? Covered(string name, SceneObject thing)
+    {
+        var own = thing.Get<Collider>() is { IsLive: true };
+        var colliders = thing.GetAllInChildren<Collider>().Where(collider => collider.IsLive && (!own || collider.Object == thing)).ToList();
+        var hits = colliders.SelectMany(collider => Probes(ScreenArea(collider).Intersect(Screen.SafeArea))
+                .Where(point => collider.Contains(Camera.Main.ScreenToWorld(point).XY)))
+            .Select(point => Mouse.Pick(point))
+            .Where(hit => hit is not null && ((own ? hit == thing : hit.IsWithin(thing)) || !Draws(hit)))
+            .ToList();
+        var unseen = hits.Where(hit => !hit!.IsWithin(thing)).GroupBy(hit => hit!.Path).OrderByDescending(group => group.Count()).ToList();
+        var landing = hits.Count - unseen.Sum(group => group.Count());
+        return landing >= LeastOpenShare * hits.Count ? null
+            : $"'{name}' takes a press on only {100 * landing / hits.Count}% of what it shows: over the rest lies '{unseen[0].Key}', which draws nothing.";
+    }
+
+    private static bool Draws(SceneObject? thing) => thing?.GetAllInChildren<Visual>().Any() == true;
+
+    private static Rect ScreenArea(Collider collider) =>
+        Rect.Between(Camera.Main.WorldToScreen(collider.Bounds.Min.At(0)).XY, Camera.Main.WorldToScreen(collider.Bounds.Max.At(0)).XY);
+
+    private static IEnumerable<Vector2> Probes(Rect area) =>
+        Enumerable.Range(0, ProbesAcross * ProbesAcross).Select(i => area.Min + new Vector2(i % ProbesAcross + 0.5f, i / ProbesAcross + 0.5f) / ProbesAcross * area.Size);
 
     private Vector2? PointOn(SceneObject thing) => PointsOn(thing).Select(point => (Vector2?)point).FirstOrDefault();
 
