@@ -3,7 +3,7 @@ namespace Scene29;
 /// <summary>
 /// The dressing room's box of buttons, some right and the rest wrong. A click turns a button on, showing its child "selection", or off
 /// again. Once as many are on as there are right ones, the choice is judged: all right, and the box is solved with its marks left on;
-/// any wrong, and every button goes off. Only the solved flag is kept.
+/// any wrong, and every button goes off and `onWrongSet` is heard. Only the solved flag is kept.
 /// </summary>
 public sealed class Box : Puzzle
 {
@@ -12,6 +12,9 @@ public sealed class Box : Puzzle
 
     public PointerRelay[] correctTriggers = [];
     public PointerRelay[] incorrectTriggers = [];
+
+    /// <summary>Heard when a full set holds a wrong button and every button springs back up.</summary>
+    public SceneEvent onWrongSet = new();
 
     /// <summary>The buttons that are on, in the order they were turned on.</summary>
     public List<PointerRelay> selectedBtns { get; } = [];
@@ -37,6 +40,7 @@ public sealed class Box : Puzzle
         {
             foreach (var on in selectedBtns) Mark(on, false);
             selectedBtns.Clear();
+            onWrongSet.Invoke();
             return;
         }
 

@@ -130,14 +130,18 @@ public sealed class DressingRoomTests
     }, With(Mirror));
 
     [Fact]
-    public void The_box_judges_at_the_count_of_right_buttons_a_wrong_one_turns_all_off_and_the_right_ones_in_any_order_stay_on() => TestGame.Isolated(game =>
+    public void The_box_judges_at_the_count_of_right_buttons_a_wrong_one_turns_all_off_and_is_told_and_the_right_ones_in_any_order_stay_on() => TestGame.Isolated(game =>
     {
         var box = Find<Scene29.Box>();
         var watcher = new Watcher(box);
+        var wrongSets = 0;
+        box.onWrongSet.AddListener(() => wrongSets++);
         game.Tap("r1").Tap("r2").Tap("r2").Tap("w");
         Assert.Equal("r1 w", On());
+        Assert.Equal(0, wrongSets);
         game.Tap("r3");
         Assert.Equal("", On());
+        Assert.Equal(1, wrongSets);
 
         // A click that lands on no button does nothing.
         box.OnClick(new PointerEvent { Pressed = Thing("plain") });
