@@ -4,7 +4,8 @@ namespace Scene27;
 /// The stick figures of the stone bed: each step shows a picture, and the sticks laid on the field must copy one of its figures, as
 /// many of each form and each where the figure has it, give or take <see cref="patternsAccuracy"/>, anywhere on the field. A figure
 /// laid, a cover slides over the picture, the sticks go back and the next picture comes. The last figure solves it. The step reached
-/// is not kept: a visit starts again with the first.
+/// is not kept: a visit starts again with the first. A near miss is told: the figure's own sticks out of place, or its forms in other
+/// counts.
 /// </summary>
 public sealed class Sticks : global::Puzzle
 {
