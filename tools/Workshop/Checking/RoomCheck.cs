@@ -50,8 +50,10 @@ public sealed class RoomCheck(World world)
         var pivot = body.Transform.Position.XY;
         if (shapes.Count == 0 || shapes.Any(shape => shape.Bounds.Contains(pivot))) return;
         var lines = (world.Resources.ReadText(sceneFile) ?? "").Split('\n');
-        var line = Array.FindIndex(lines, line => line.Contains(body.Object.Name, StringComparison.Ordinal) && line.Contains("Body", StringComparison.Ordinal));
-        mistakes.Add(new Mistake(new Origin(sceneFile, line + 1), $"The body '{body.Object.Name}' is pivoted off its shapes, so it is turned about and found at a point where it is not: give its drawing's group a data-pivot on its middle."));
+        // The line that gives it its body, which may lie below the line that names it.
+        var named = Math.Max(0, Array.FindIndex(lines, line => line.Contains(body.Object.Name, StringComparison.Ordinal)));
+        var given = Array.FindIndex(lines, named, line => line.Contains("Body:", StringComparison.Ordinal));
+        mistakes.Add(new Mistake(new Origin(sceneFile, (given < 0 ? named : given) + 1), $"The body '{body.Object.Name}' is pivoted off its shapes, so it is turned about and found at a point where it is not: give its drawing's group a data-pivot on its middle."));
     }
 
     /// <summary>A ceiling of sliding tiles starts where slides of its lines can take it to its picture.</summary>
