@@ -34,6 +34,9 @@ public sealed partial class Transformer : Puzzle, IValidated
     /// <summary>Degrees a second at which the skip turns the arrows.</summary>
     public float solveRotationSpeed = 270;
 
+    /// <summary>Answers a tap that the box ignores: a relay with the button out, or anything once it is solved.</summary>
+    public SceneEvent Refused = new();
+
     private Routine? failure;
     private Routine? solving;
 
@@ -88,18 +91,28 @@ public sealed partial class Transformer : Puzzle, IValidated
         lever.OnClick.AddListener(OnLeverClick);
     }
 
-    private bool Refuses => failure is not null || Solved;
+    private bool RefusesTap()
+    {
+        if (Solved) Refused.Invoke();
+        return failure is not null || Solved;
+    }
 
     private void OnRelayClick(Relay relay)
     {
-        if (Refuses || !IsButtonPushed) return;
+        if (failure is not null) return;
+        if (Solved || !IsButtonPushed)
+        {
+            Refused.Invoke();
+            return;
+        }
+
         relay.SetAngle(relay.GetNextAngle());
         relay.UpdateHighlights(disableAll: false);
     }
 
     private void OnButtonClick()
     {
-        if (Refuses) return;
+        if (RefusesTap()) return;
         SetButton(!IsButtonPushed);
         SoundManager.Play(IsButtonPushed ? pushBtnSnd : unpushBtnSnd);
         if (!IsButtonPushed || !IsLeverUp) return;
@@ -109,7 +122,7 @@ public sealed partial class Transformer : Puzzle, IValidated
 
     private void OnLeverClick()
     {
-        if (Refuses) return;
+        if (RefusesTap()) return;
         SetLever(!IsLeverUp);
         SoundManager.Play(leverSnd);
         if (!IsLeverUp) return;

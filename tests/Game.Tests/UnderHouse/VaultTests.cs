@@ -158,9 +158,11 @@ public sealed class VaultTests
     public void Relays_turn_only_while_the_button_is_pushed_and_a_wrong_test_sparks_and_resets_the_box() => TestGame.Isolated(game =>
     {
         var (box, watcher) = (Find<Scene31.Transformer>(), new Watcher(Find<Scene31.Transformer>()));
+        var refused = 0;
+        box.Refused.AddListener(() => refused++);
         Assert.Equal(("", false), (Lit(), Thing("blocker").ActiveSelf));
         game.Tap("r1");
-        Assert.Equal(0, Thing("arrow1").Transform.LocalAngle);
+        Assert.Equal((0f, 1), (Thing("arrow1").Transform.LocalAngle, refused));
 
         // Lever up with the button out: it stays up, and nothing is tested.
         game.Tap("lever");
@@ -182,7 +184,7 @@ public sealed class VaultTests
         game.Tap("button").Tap("r1").Tap("r2").Tap("lever");
         Assert.Equal([true], watcher.Heard);
         game.Tap("r1").Tap("button");
-        Assert.Equal((90f, true), (Thing("arrow1").Transform.LocalAngle, box.IsButtonPushed));
+        Assert.Equal((90f, true, 3), (Thing("arrow1").Transform.LocalAngle, box.IsButtonPushed, refused));
     }, With(Box));
 
     [Fact]
