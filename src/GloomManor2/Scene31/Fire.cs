@@ -11,11 +11,18 @@ public sealed class Fire : Component
     /// <summary>Each emitter, and what it shows at full growth.</summary>
     public ParticleSystemData[] psData { get; private set; } = [];
 
+    private bool initialized;
+
     public bool IsReady => readyPercent >= 1;
 
-    /// <summary>Records what the emitters show as their full flame, and puts them out.</summary>
+    /// <summary>
+    /// Records what the emitters show as their full flame, and puts them out. Once: the torch asks when it is set up, and the fire itself when
+    /// it is, so that it stands cold while the torch is not yet to be seen.
+    /// </summary>
     public void Initialize()
     {
+        if (initialized) return;
+        initialized = true;
         psData = [.. particleSystems.Select(emitter => new ParticleSystemData(emitter, emitter.Rate, emitter.Size, emitter.Lifetime))];
         Show();
     }
@@ -26,6 +33,8 @@ public sealed class Fire : Component
         readyPercent = Math.Clamp(readyPercent + value, 0, 1);
         Show();
     }
+
+    protected override void OnCreate() => Initialize();
 
     private void Show()
     {
