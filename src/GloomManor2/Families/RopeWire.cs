@@ -56,7 +56,7 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
     }
 
     /// <summary>The reach as drawn, or doubled while it is held.</summary>
-    private float Reach
+    protected float Reach
     {
         set
         {

@@ -49,6 +49,8 @@ public sealed class Wire : RopeWire<Wire>
         if (along != Vector2.Zero) Transform.Angle = MathF.Atan2(along.Y, along.X) * 180 / MathF.PI - 90;
     }
 
+    public void SetBoxColliderWidth(float width) => Reach = width;
+
     public override void SetOnPosition(Transform socket)
     {
         base.SetOnPosition(socket);
@@ -62,7 +64,8 @@ public sealed class Wire : RopeWire<Wire>
         if (correctPosition is not null) RotateTowardPairedWire();
     }
 
-    protected override bool CanBeTaken => wires is { Solved: false };
+    // Held by a pointer while no clip is held is a hold that went astray; it takes no new press.
+    protected override bool CanBeTaken => wires is { Solved: false } && !(Held && Selected is null);
 
     protected override void ShowLooks(bool held, bool inserted) => SetOpened(held);
 
