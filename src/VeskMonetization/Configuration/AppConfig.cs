@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 /// <summary>An app's advert settings: this app's own, or the name and links of one that it promotes.</summary>
@@ -16,13 +17,34 @@ public sealed class AppConfig
     public float Rating;
     public int VotesCount;
 
+    // Parsed ahead, each taken by the first load that reads the same text, so that no record is shared between loads.
+    private static readonly ConcurrentDictionary<string, AppConfig> ParsedAhead = [];
+
+    /// <summary>
+    /// Parses the app's own settings on a worker, so that the advert service finds them parsed when the start sets it up: the first
+    /// JSON read of the run took some 40 ms of the start's main thread. A file that is missing or malformed is left to its load to tell.
+    /// </summary>
+    public static Task ParseAhead(IFolder content) => Task.Run(() =>
+    {
+        try
+        {
+            if (content.Read($"resources/{Folder}/{AppStatic.UniqueAppId}.json") is not { } bytes) return;
+            var text = System.Text.Encoding.UTF8.GetString(bytes);
+            ParsedAhead.TryAdd(text, Json.Parse<AppConfig>(text));
+        }
+        catch (Exception failed) when (failed is JsonException or IOException)
+        {
+        }
+    });
+
     /// <summary>Throws <see cref="InvalidDataException"/> when the resource is missing or malformed.</summary>
     public static AppConfig Load(string resource)
     {
         var file = $"{resource}.json";
         try
         {
-            return Json.Parse<AppConfig>(Resources.ReadText(file) ?? throw new InvalidDataException($"The resource '{file}' is missing."));
+            var text = Resources.ReadText(file) ?? throw new InvalidDataException($"The resource '{file}' is missing.");
+            return ParsedAhead.TryRemove(text, out var ahead) ? ahead : Json.Parse<AppConfig>(text);
         }
         catch (JsonException wrong)
         {
