@@ -35,7 +35,9 @@ public static class GloomManor
         static bool ReadFirst(string path) =>
             path.EndsWith(".yaml") && (path.StartsWith("shell/") || path.StartsWith("resources/") || path.StartsWith("templates/")
                 || path == "settings.yaml" || path.EndsWith("/texts.yaml") || path.EndsWith("/assets.yaml"));
-        return Task.WhenAll(Yaml.ParseAhead(content, content.List("").Where(ReadFirst)), AppConfig.ParseAhead(content));
+
+        // Listing the content folder takes some 25 ms itself, so it is done on the worker as well.
+        return Task.WhenAll(Task.Run(() => Yaml.ParseAhead(content, content.List("").Where(ReadFirst))), AppConfig.ParseAhead(content));
     }
 
     /// <summary>The first scene comes in at the end of the first frame.</summary>
