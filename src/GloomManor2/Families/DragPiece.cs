@@ -22,6 +22,9 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>Whether the pointer that holds it, or last held it, dragged it rather than tapped it.</summary>
+    protected bool WasDragged => dragged;
+
     /// <summary>Its world position when it was pressed.</summary>
     protected Vector3 dragStartPos { get; private set; }
 
@@ -88,7 +91,7 @@ public abstract class DragPiece<TSelf> : Component, IPointerDown, IDragBegin, ID
     /// <summary>Called from <see cref="OnDropped"/> when the drop did nothing: a drag that did so is answered, a tap is not.</summary>
     protected void Miss()
     {
-        if (dragged) Missed.Invoke();
+        if (WasDragged) Missed.Invoke();
     }
 
     /// <summary>It was disabled while held, and is back where the drag began.</summary>

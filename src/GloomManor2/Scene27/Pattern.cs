@@ -19,14 +19,17 @@ public sealed class Pattern : Component
         dictTypeCounts = sticks.CountBy(stick => stick.type).ToDictionary();
     }
 
+    /// <summary>Whether so many sticks, grouped by form, are exactly the figure's forms in its counts, wherever they lie.</summary>
+    public bool HasCounts(int count, ILookup<Stick.Type, Stick> byType) =>
+        count == sticks.Length && dictTypeCounts.All(each => byType[each.Key].Count() == each.Value);
+
     /// <summary>
     /// Whether these sticks, all that lie on the field, make the figure: exactly its forms in its counts, and some stick of the anchor's
     /// form from which a stick of each other's form lies nearer than the tolerance to where the figure has it. One stick may stand for two.
     /// </summary>
     public bool IsLaidBy(IReadOnlyList<Stick> onField, ILookup<Stick.Type, Stick> byType, float accuracy)
     {
-        if (onField.Count != sticks.Length) return false;
-        if (dictTypeCounts.Any(count => byType[count.Key].Count() != count.Value)) return false;
+        if (!HasCounts(onField.Count, byType)) return false;
         return byType[sticks[0].type].Any(anchor => sticks.Skip(1).Zip(directions).All(wanted =>
             byType[wanted.First.type].Any(stick => Vector2.Distance(stick.tr.LocalPosition.XY - anchor.tr.LocalPosition.XY, wanted.Second) < accuracy)));
     }

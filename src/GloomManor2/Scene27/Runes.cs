@@ -23,6 +23,9 @@ public sealed class Runes : global::Puzzle
     public Transform slotBR = null!;
     public Transform slotBL = null!;
 
+    /// <summary>Told when the next rune comes up in the stone.</summary>
+    public SceneEvent RuneChanged = new();
+
     private Routine? runeChange;
     private bool runeAdvanced;
 
@@ -179,6 +182,7 @@ public sealed class Runes : global::Puzzle
         currentRune++;
         runeAdvanced = true;
         Current.mainSR.Object.SetActive(true);
+        RuneChanged.Invoke();
         var placed = cubeBySlot.Values.OfType<Cube>().ToArray();
         foreach (var cube in placed) cube.Raised = true;
         for (var alpha = 0f; alpha < 1;)

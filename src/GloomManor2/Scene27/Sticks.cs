@@ -4,7 +4,8 @@ namespace Scene27;
 /// The stick figures of the stone bed: each step shows a picture, and the sticks laid on the field must copy one of its figures, as
 /// many of each form and each where the figure has it, give or take <see cref="patternsAccuracy"/>, anywhere on the field. A figure
 /// laid, a cover slides over the picture, the sticks go back and the next picture comes. The last figure solves it. The step reached
-/// is not kept: a visit starts again with the first.
+/// is not kept: a visit starts again with the first. A near miss is told: the figure's own sticks out of place, or its forms in other
+/// counts.
 /// </summary>
 public sealed class Sticks : global::Puzzle
 {
@@ -33,6 +34,12 @@ public sealed class Sticks : global::Puzzle
 
     /// <summary>Told when a figure is laid that is not the last, as the sticks go back.</summary>
     public SceneEvent StepLaid = new();
+
+    /// <summary>Told when the sticks on the field are a figure's own, as many of each form, but do not lie as the figure has them.</summary>
+    public SceneEvent WrongPlace = new();
+
+    /// <summary>Told when the field holds a stick of every form of a figure and as many sticks or more, but not as many of each.</summary>
+    public SceneEvent WrongCount = new();
 
     private readonly List<Collider> overlapping = [];
 
@@ -72,7 +79,13 @@ public sealed class Sticks : global::Puzzle
         SoundManager.Play(stickSound);
         var onField = sticks.Where(IsStickOnField).ToArray();
         var byType = onField.ToLookup(stick => stick.type);
-        if (!steps[currentStep].patterns.Any(pattern => pattern.IsLaidBy(onField, byType, patternsAccuracy))) return;
+        var patterns = steps[currentStep].patterns;
+        if (!patterns.Any(pattern => pattern.IsLaidBy(onField, byType, patternsAccuracy)))
+        {
+            TellNearMiss(patterns, onField.Length, byType);
+            return;
+        }
+
         if (currentStep < steps.Length - 1)
         {
             nextStepAnim = StartRoutine(NextStep());
@@ -103,6 +116,7 @@ public sealed class Sticks : global::Puzzle
             nextStepAnim = null;
             ShowStep(currentStep);
             SetCoverX(coverHiddenX);
+            steps[currentStep].Shown.Invoke();
         }
 
         if (solvedAnim is not null)
@@ -112,6 +126,12 @@ public sealed class Sticks : global::Puzzle
             SetCoverX(coverHiddenX);
             ShowStep(-1);
         }
+    }
+
+    private void TellNearMiss(Pattern[] patterns, int onField, ILookup<Stick.Type, Stick> byType)
+    {
+        if (patterns.Any(pattern => pattern.HasCounts(onField, byType))) WrongPlace.Invoke();
+        else if (patterns.Any(pattern => onField >= pattern.sticks.Length && pattern.dictTypeCounts.Keys.All(byType.Contains))) WrongCount.Invoke();
     }
 
     private void StopAnimations()
@@ -136,6 +156,7 @@ public sealed class Sticks : global::Puzzle
         StepLaid.Invoke();
         yield return MoveCover(coverShownX);
         ShowStep(currentStep);
+        steps[currentStep].Shown.Invoke();
         yield return MoveCover(coverHiddenX);
         nextStepAnim = null;
         inputBlocker.SetActive(false);
@@ -169,5 +190,8 @@ public sealed class Sticks : global::Puzzle
     {
         public SceneObject bg = null!;
         public Pattern[] patterns = [];
+
+        /// <summary>Told when its picture comes out from under the cover.</summary>
+        public SceneEvent Shown = new();
     }
 }

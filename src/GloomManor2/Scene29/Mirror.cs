@@ -101,14 +101,16 @@ public sealed class Mirror : Puzzle
     private IEnumerator SolveAnim()
     {
         onSolveAnimStart.Invoke();
-        foreach (var shard in shards) shard.ShowPicked(true);
+        foreach (var shard in shards) shard.ShowLaid();
         while (!shards.All(shard => shard.IsOnPlace))
         {
             foreach (var shard in shards.Where(shard => !shard.IsOnPlace))
             {
                 var position = shard.Transform.Position;
                 shard.Transform.Position = Maths.MoveTowards(position.XY, shard.onMirrorPosition.XY, animMoveSpeed * Time.DeltaTime).At(position.Z);
-                if (shard.IsOnPlace) SoundManager.Play(shardPlacedSound);
+                if (!shard.IsOnPlace) continue;
+                shard.ShowLaid();
+                SoundManager.Play(shardPlacedSound);
             }
 
             yield return null;

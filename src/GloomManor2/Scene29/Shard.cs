@@ -3,6 +3,7 @@ namespace Scene29;
 /// <summary>
 /// A shard of the dressing room's mirror. It lies at its floor spot in its floor look and is carried anywhere in its glass look; let go
 /// inside the mirror it stays exactly where it was let go, and outside it falls back to its spot. Its object stands at the floor spot.
+/// Lying in the frame it shows whether it sits in its place: there its set look shows, anywhere else its glass hangs askew.
 /// </summary>
 public sealed class Shard : FreeDragStack<Shard>
 {
@@ -11,6 +12,18 @@ public sealed class Shard : FreeDragStack<Shard>
 
     /// <summary>Its look while it is held or lies in the frame; drawn at its place in the mirror.</summary>
     public SceneObject pickedGo = null!;
+
+    /// <summary>Shown while it lies in its place in the frame, such as a bright rim; hidden anywhere else.</summary>
+    public SceneObject? setGo;
+
+    /// <summary>Degrees its glass look leans while it lies in the frame away from its place.</summary>
+    public float looseAngle = 4;
+
+    /// <summary>Answers a shard dragged into the frame and let go away from its place.</summary>
+    public SceneEvent LaidLoose = new();
+
+    /// <summary>Answers a shard dragged into its place while the mirror is still not whole.</summary>
+    public SceneEvent LaidInPlace = new();
 
     public Transform? tr { get; private set; }
 
@@ -34,10 +47,21 @@ public sealed class Shard : FreeDragStack<Shard>
         Initialize(area: null);
     }
 
+    /// <summary>Shows its glass look, held or carried, upright and without its set look; or its floor look.</summary>
     public void ShowPicked(bool picked)
     {
         onFloorGo.SetActive(!picked);
         pickedGo.SetActive(picked);
+        setGo?.SetActive(false);
+        pickedGo.Transform.LocalAngle = 0;
+    }
+
+    /// <summary>Shows its glass look as it lies in the frame: set in its place, or leaning where it is not.</summary>
+    public void ShowLaid()
+    {
+        ShowPicked(true);
+        setGo?.SetActive(IsOnPlace);
+        if (!IsOnPlace) pickedGo.Transform.LocalAngle = looseAngle;
     }
 
     /// <summary>Lays it down in its floor look at its floor spot, depth and all.</summary>
@@ -63,7 +87,15 @@ public sealed class Shard : FreeDragStack<Shard>
         SoundManager.Play(mirror?.shardPlacedSound);
         var inside = false;
         mirror?.OnShardMoved(this, out inside);
-        if (inside) return;
+        if (inside)
+        {
+            ShowLaid();
+            if (!WasDragged) return;
+            if (!IsOnPlace) LaidLoose.Invoke();
+            else if (mirror is { Solved: false }) LaidInPlace.Invoke();
+            return;
+        }
+
         Transform.Position = onFloorPosition.XY.At(Transform.Position.Z);
         ShowPicked(false);
         Miss();

@@ -31,6 +31,23 @@ public sealed class SmallRoomTests : IDisposable
         Assert.Contains("lies 'room/doorway', which draws nothing", failure.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(" data-pivot=\"600 300\"", false)]
+    public void A_falling_ball_drawn_in_a_moved_group_is_told_unless_pivoted_on_its_middle(string pivot, bool told)
+    {
+        // A group with a transform is pivoted at its origin, far from the ball that it draws, unless it is given a pivot of its own.
+        var content = room.Baked(
+            scene => scene.Replace("      door: { remark: door-bolted }", "      door: { remark: door-bolted }\n      ball: { hit: circle, Body: { dynamic: true } }", StringComparison.Ordinal),
+            drawing => drawing.Replace(
+                """<g id="light">""",
+                $"""<g id="ball" transform="translate(-20 6)"{pivot}><circle cx="600" cy="300" r="30" fill="#b0463c"/></g>""" + "\n<g id=\"light\">",
+                StringComparison.Ordinal));
+        var mistakes = room.Mistakes(content);
+        Assert.Equal(told, mistakes.Exists(mistake => mistake.Contains("The body 'ball' is pivoted off its shapes", StringComparison.Ordinal)));
+        Assert.Equal(told ? 1 : 0, mistakes.Count);
+    }
+
     [Fact]
     public void The_strongroom_is_finished_from_wherever_a_storm_left_its_rollers_and_its_dial() => room.Stormed(room.Baked(), runs: 4);
 

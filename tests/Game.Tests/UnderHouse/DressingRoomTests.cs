@@ -11,8 +11,8 @@ public sealed class DressingRoomTests
     private const string Mirror = """
         objects:
           area: { at: [0, 2], BoxShape: { size: [4, 4], isTrigger: true } }
-          s1: { at: [-3, -3], BoxShape: { size: [0.6, 0.6] }, Scene29.Shard: { onFloorGo: s1-floor, pickedGo: s1-glass }, objects: { s1-floor: {}, s1-glass: { at: [2.5, 5] } } }
-          s2: { at: [3, -3], BoxShape: { size: [0.6, 0.6] }, Scene29.Shard: { onFloorGo: s2-floor, pickedGo: s2-glass }, objects: { s2-floor: {}, s2-glass: { at: [-2.5, 5] } } }
+          s1: { at: [-3, -3], BoxShape: { size: [0.6, 0.6] }, Scene29.Shard: { onFloorGo: s1-floor, pickedGo: s1-glass, setGo: s1-set }, objects: { s1-floor: {}, s1-glass: { at: [2.5, 5], objects: { s1-set: {} } } } }
+          s2: { at: [3, -3], BoxShape: { size: [0.6, 0.6] }, Scene29.Shard: { onFloorGo: s2-floor, pickedGo: s2-glass, setGo: s2-set }, objects: { s2-floor: {}, s2-glass: { at: [-2.5, 5], objects: { s2-set: {} } } } }
         Scene29.Mirror: { area: area, shards: [s1, s2] }
         """;
 
@@ -20,26 +20,44 @@ public sealed class DressingRoomTests
     public void A_shard_stays_where_it_is_let_go_in_the_glass_falls_back_outside_it_and_the_last_one_near_its_place_mends_the_mirror() => TestGame.Isolated(game =>
     {
         var (mirror, watcher) = (Find<Scene29.Mirror>(), new Watcher(Find<Scene29.Mirror>()));
-        var missed = 0;
+        var (missed, loose, set) = (0, 0, 0);
         Find<Scene29.Shard>("s2").Missed.AddListener(() => missed++);
+        foreach (var shard in new[] { "s1", "s2" }.Select(Find<Scene29.Shard>))
+        {
+            shard.LaidLoose.AddListener(() => loose++);
+            shard.LaidInPlace.AddListener(() => set++);
+        }
+
         game.Step(2);
 
-        // In the glass, but 0.15 from its place: it stays there in its glass look, and does not count.
+        // In the glass, but 0.15 from its place: it stays there in its glass look, leaning and said to be loose, and does not count.
         game.Player.Drag(OnScreen(-3, -3), OnScreen(-0.35f, 2));
         Assert.Equal(new Vector2(-0.35f, 2), Place("s1"), Near);
-        Assert.Equal((false, true), (Thing("s1-floor").ActiveSelf, Thing("s1-glass").ActiveSelf));
+        Assert.Equal((false, true, false), (Thing("s1-floor").ActiveSelf, Thing("s1-glass").ActiveSelf, Thing("s1-set").ActiveSelf));
+        Assert.Equal((4f, 1, 0), (Thing("s1-glass").Transform.LocalAngle, loose, set));
         Assert.False(Find<Scene29.Shard>("s1").IsOnPlace);
+
+        // Taken up again it is carried upright; a tap that lays it down where it was is not told again.
+        Input.Press(0, OnScreen(-0.35f, 2));
+        game.Step();
+        Assert.Equal(0f, Thing("s1-glass").Transform.LocalAngle);
+        Input.Release(0, OnScreen(-0.35f, 2));
+        game.Step();
+        Assert.Equal((4f, 1), (Thing("s1-glass").Transform.LocalAngle, loose));
 
         // Outside the glass it falls back to its spot, in its floor look, and says so; on top of the other once let go.
         game.Player.Drag(OnScreen(3, -3), OnScreen(4, 1));
         Assert.Equal((new Vector2(3, -3), true, false, 1), (Place("s2"), Thing("s2-floor").ActiveSelf, Thing("s2-glass").ActiveSelf, missed));
         Assert.True(Thing("s2").Transform.Position.Z < Thing("s1").Transform.Position.Z);
 
+        // Within 0.1 of its place it sits upright in its set look, and is said to; the last one set mends the mirror instead.
         game.Player.Drag(OnScreen(3, -3), OnScreen(0.56f, 2.05f));
         Assert.Empty(watcher.Heard);
+        Assert.Equal((true, 0f, 1, 1), (Thing("s2-set").ActiveSelf, Thing("s2-glass").Transform.LocalAngle, loose, set));
         game.Player.Drag(OnScreen(-0.35f, 2), OnScreen(-1, 1), OnScreen(-0.44f, 1.96f));
         Assert.Equal([true], watcher.Heard);
         Assert.True(mirror.Solved);
+        Assert.Equal((true, 0f, 1, 1), (Thing("s1-set").ActiveSelf, Thing("s1-glass").Transform.LocalAngle, loose, set));
 
         // Mended, no shard can be taken; opened again, every one lies on the floor.
         game.Player.Drag(OnScreen(0.56f, 2.05f), OnScreen(1, 1));
@@ -103,7 +121,7 @@ public sealed class DressingRoomTests
         Assert.Equal([true], watcher.Heard);
         Assert.Equal((1, 0), (ended, swept));
         Assert.True(Find<Scene29.Shard>("s1").IsOnPlace && Find<Scene29.Shard>("s2").IsOnPlace);
-        Assert.Equal((true, false), (Thing("s2-glass").ActiveSelf, Thing("s2-floor").ActiveSelf));
+        Assert.Equal((true, false, true, 0f), (Thing("s2-glass").ActiveSelf, Thing("s2-floor").ActiveSelf, Thing("s2-set").ActiveSelf, Thing("s1-glass").Transform.LocalAngle));
 
         mirror.StartResetAnim();
         mirror.Solve();

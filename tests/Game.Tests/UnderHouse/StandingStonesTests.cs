@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Game.Tests.Bench;
 
 namespace Game.Tests;
@@ -100,16 +101,18 @@ public sealed class StandingStonesTests
     {
         var wall = Find<Scene27.Runes>("wall");
         var watcher = new Watcher(wall);
+        var changes = 0;
+        wall.RuneChanged.AddListener(() => changes++);
         MakeFirstRune(game);
         Assert.All(Cubes(), cube => Assert.False(cube.Active));
         game.Wait(0.5);
-        Assert.Equal(0, wall.currentRune);
+        Assert.Equal((0, 0), (wall.currentRune, changes));
         Assert.InRange(Alpha("rune-1"), 0.3f, 0.7f);
 
         // Closed in the fade-out, the change starts again when the wall is opened.
         Reopen();
         game.Wait(1.3);
-        Assert.Equal(1, wall.currentRune);
+        Assert.Equal((1, 1), (wall.currentRune, changes));
         Assert.False(Thing("rune-1").ActiveSelf);
         Assert.NotEqual(new Vector2(-6, 2), Place("cube-a"));
         Assert.Equal(1, Find<SpriteView>("cube-a").Order);
@@ -125,6 +128,7 @@ public sealed class StandingStonesTests
         Drag(game, "cube-a", 1, -1);
         Assert.True(wall.CalcLogicResult());
         Assert.Equal([true], watcher.Heard);
+        Assert.Equal(1, changes);
         Assert.Equal(new Vector2(-6, 2), Place("cube-a"));
         Assert.All(Cubes(), cube => Assert.False(cube.Active));
         Assert.False(Thing("rune-2").ActiveSelf);
@@ -166,8 +170,9 @@ public sealed class StandingStonesTests
     public void A_stick_off_the_field_goes_home_one_on_it_stays_on_top_and_a_figure_laid_anywhere_brings_the_next_picture() => TestGame.Isolated(game =>
     {
         var bed = Find<Scene27.Sticks>("bed");
-        var laid = 0;
+        var (laid, shown) = (0, 0);
         bed.StepLaid.AddListener(() => laid++);
+        bed.steps[1].Shown.AddListener(() => shown++);
         Assert.Equal((-6f, true, false), (Thing("cover").Transform.LocalPosition.X, Thing("step-1").ActiveSelf, Thing("step-2").ActiveSelf));
         Drag(game, "stick-v", -8, 4.5f);
         Assert.Equal(new Vector2(-8, 3), Place("stick-v"));
@@ -184,9 +189,9 @@ public sealed class StandingStonesTests
         Drag(game, "stick-f", -8, 4.5f);
         Assert.NotNull(bed.nextStepAnim);
         Assert.Equal((1, true, 1), (bed.currentStep, Thing("blocker").ActiveSelf, laid));
-        Assert.Equal(new Vector2(-8, 3), Place("stick-v"));
+        Assert.Equal((new Vector2(-8, 3), 0), (Place("stick-v"), shown));
         game.Wait(2);
-        Assert.Equal((false, true, false), (Thing("step-1").ActiveSelf, Thing("step-2").ActiveSelf, Thing("blocker").ActiveSelf));
+        Assert.Equal((false, true, false, 1), (Thing("step-1").ActiveSelf, Thing("step-2").ActiveSelf, Thing("blocker").ActiveSelf, shown));
         Assert.Equal(-6f, Thing("cover").Transform.LocalPosition.X);
 
         // One upright stands for both of the figure's; the other counts only as the second upright, wherever it lies.
@@ -207,15 +212,39 @@ public sealed class StandingStonesTests
         Assert.Equal(laid, Find<Scene27.Sticks>("bed").nextStepAnim is not null);
     }, Fixture(Bed));
 
+    // The first figure is an upright with the peak bundle under it and the dip bundle over it.
+    [Theory]
+    [InlineData("a 0 -1, i 0 0, v 2 1", 1, 0)]
+    [InlineData("j 3 1, a 0 -1, i 0 0, v 0 1", 0, 1)]
+    [InlineData("a 0 -1, i 0 0, j 3 1", 0, 0)]
+    [InlineData("a 0 -1, i 0 0", 0, 0)]
+    [InlineData("a 0 -1, i 0 0, f 2 1", 0, 0)]
+    public void A_near_miss_is_told_as_the_right_sticks_out_of_place_or_the_right_forms_in_the_wrong_counts(string laid, int place, int count) =>
+        TestGame.Isolated(game =>
+        {
+            var bed = Find<Scene27.Sticks>("bed");
+            var (wrongPlace, wrongCount) = (0, 0);
+            bed.WrongPlace.AddListener(() => wrongPlace++);
+            bed.WrongCount.AddListener(() => wrongCount++);
+            foreach (var stick in laid.Split(", ").Select(each => each.Split(' ')))
+            {
+                Drag(game, $"stick-{stick[0]}", float.Parse(stick[1], CultureInfo.InvariantCulture), float.Parse(stick[2], CultureInfo.InvariantCulture));
+            }
+
+            Assert.Equal((place, count, 0), (wrongPlace, wrongCount, bed.currentStep));
+        }, Fixture(Bed));
+
     [Fact]
     public void A_change_of_pictures_cut_off_by_closing_the_view_ends_at_once_and_a_solve_cut_off_still_tells() => TestGame.Isolated(game =>
     {
         var bed = Find<Scene27.Sticks>("bed");
         var watcher = new Watcher(bed);
+        var shown = 0;
+        bed.steps[1].Shown.AddListener(() => shown++);
         LayFirstFigure(game);
         game.Step(3);
         Reopen();
-        Assert.Equal((null, 1, false), (bed.nextStepAnim, bed.currentStep, Thing("blocker").ActiveSelf));
+        Assert.Equal((null, 1, false, 1), (bed.nextStepAnim, bed.currentStep, Thing("blocker").ActiveSelf, shown));
         Assert.Equal((false, true, -6f), (Thing("step-1").ActiveSelf, Thing("step-2").ActiveSelf, Thing("cover").Transform.LocalPosition.X));
 
         Drag(game, "stick-a", 0, -1);

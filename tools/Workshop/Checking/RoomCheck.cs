@@ -2,7 +2,8 @@ namespace Workshop;
 
 /// <summary>
 /// What the content rules cannot see, because it lies between a room's files: its walkthrough against its objects, items and steps,
-/// each step's place against its view, its folder against the chapter list, and whether a board of sliding tiles can be solved.
+/// each step's place against its view, its folder against the chapter list, whether a board of sliding tiles can be solved, and
+/// whether each falling body is pivoted on its shapes.
 /// </summary>
 public sealed class RoomCheck(World world)
 {
@@ -35,7 +36,24 @@ public sealed class RoomCheck(World world)
         if (steps is not null) CheckSteps(steps, prepared.Roots, mistakes);
         if (world.Resources.ReadText($"{folder}/walkthrough.yaml") is not null) CheckWalkthrough(scene, objects, steps, mistakes);
         foreach (var ceiling in objects.Select(thing => thing.Get<Scene23.Ceiling>()).OfType<Scene23.Ceiling>()) CheckCeiling(ceiling, sceneFile, mistakes);
+        foreach (var body in objects.Select(thing => thing.Get<Body>()).OfType<Body>().Where(body => body.Dynamic)) CheckPivot(body, sceneFile, mistakes);
         return mistakes;
+    }
+
+    /// <summary>
+    /// A body that falls and is pushed is turned about its pivot, and whatever reads where it is reads its pivot: the pivot must lie on
+    /// its shapes. A drawing's group with a <c>transform</c> and no <c>data-pivot</c> is pivoted at its origin, which may lie far off.
+    /// </summary>
+    private void CheckPivot(Body body, string sceneFile, List<Mistake> mistakes)
+    {
+        var shapes = body.Object.GetAllInChildren<Collider>(includeInactive: true).Where(shape => shape.Body == body).ToList();
+        var pivot = body.Transform.Position.XY;
+        if (shapes.Count == 0 || shapes.Any(shape => shape.Bounds.Contains(pivot))) return;
+        var lines = (world.Resources.ReadText(sceneFile) ?? "").Split('\n');
+        // The line that gives it its body, which may lie below the line that names it.
+        var named = Math.Max(0, Array.FindIndex(lines, line => line.Contains(body.Object.Name, StringComparison.Ordinal)));
+        var given = Array.FindIndex(lines, named, line => line.Contains("Body:", StringComparison.Ordinal));
+        mistakes.Add(new Mistake(new Origin(sceneFile, (given < 0 ? named : given) + 1), $"The body '{body.Object.Name}' is pivoted off its shapes, so it is turned about and found at a point where it is not: give its drawing's group a data-pivot on its middle."));
     }
 
     /// <summary>A ceiling of sliding tiles starts where slides of its lines can take it to its picture.</summary>
