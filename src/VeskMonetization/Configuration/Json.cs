@@ -12,8 +12,7 @@ internal static partial class Json
     {
         var json = text.TrimStart('\uFEFF');
 
-        // The advert settings and the networks' order are read as the game starts, where learning a record's shape by reflection
-        // took some 50 ms, and the order's some 20 ms more.
+        // The advert settings are read as the game starts, where learning a record's shape by reflection took some 50 ms.
         var read = Known.Default.GetTypeInfo(typeof(T)) is JsonTypeInfo<T> known ? JsonSerializer.Deserialize(json, known) : JsonSerializer.Deserialize<T>(json, Options);
         return read ?? throw new JsonException("It holds only null.");
     }
@@ -21,6 +20,5 @@ internal static partial class Json
     /// <summary>The records whose shape is written out when the game is built.</summary>
     [JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(AppConfig))]
-    [JsonSerializable(typeof(RemotePriorityAndDisabling.InfoFile))]
     private sealed partial class Known : JsonSerializerContext;
 }

@@ -127,7 +127,7 @@ public sealed class RemotePriorityAndDisabling
 
     private static void DebugLogError(string text) => Log.Error(LOG_NAME + text);
 
-    internal sealed class InfoFile
+    private sealed class InfoFile
     {
         public required List<string> ads_priority { get; init; }
     }
