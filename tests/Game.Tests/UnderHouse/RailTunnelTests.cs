@@ -41,6 +41,16 @@ public sealed class RailTunnelTests
         Assert.False(game.Shows("monster-1"));
         Assert.Equal(Texts.Of("through-left"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
         Assert.True(game.Shows("room/game/fader"), "The ride starts over from the dark.");
+
+        // While it starts over, and once it rides again, the lamp swings to a swipe as it did the first time.
+        var middle = game.Run(() => Workshop.Player.PlaceOf(game.Player.Find("room/game")));
+        game.Wait(1);
+        game.Player.Drag(middle, middle + new Vector2(-320, 0));
+        Assert.Equal((false, true), game.Run(() => Lane(game)));
+        game.Player.Drag(middle, middle + new Vector2(320, 0));
+        game.Until(() => game.Shows("monster-1"));
+        game.Player.Drag(middle, middle + new Vector2(-320, 0));
+        Assert.Equal((false, true), game.Run(() => Lane(game)));
         Assert.True(game.Player.CanReach("ride/hint-skip/skip"));
         game.Game.Coins = 3;
         game.Player.Tap("ride/hint-skip/skip");
