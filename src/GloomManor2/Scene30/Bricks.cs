@@ -3,7 +3,7 @@ namespace Scene30;
 /// <summary>
 /// The hen house's wall of bricks, pressed in a secret order spelt by their names' first letters. A pressed brick shows its mark, and
 /// the last one pressed can be let out again. Once more bricks are in than <see cref="maxWrongBricks"/>, a wrong start lets them all
-/// out. Only the flag is kept.
+/// out, and <see cref="WrongOrder"/> says so. Only the flag is kept.
 /// </summary>
 public sealed class Bricks : Puzzle
 {
@@ -23,6 +23,9 @@ public sealed class Bricks : Puzzle
 
     /// <summary>Nora's line for a press on a brick that is in under a later one, which cannot come out yet.</summary>
     public Term? buried;
+
+    /// <summary>Heard when a wrong order lets the bricks out, so that the player knows the wall refused it.</summary>
+    public SceneEvent WrongOrder = new();
 
     /// <summary>The bricks that are in, the first pressed first.</summary>
     public List<OnColliderClick> currentOrder { get; } = [];
@@ -62,7 +65,9 @@ public sealed class Bricks : Puzzle
         }
 
         if (text.Length <= maxWrongBricks) return;
-        if (text.Zip(correctOrder).Any(pair => pair.First != pair.Second)) LetAllOut();
+        if (!text.Zip(correctOrder).Any(pair => pair.First != pair.Second)) return;
+        LetAllOut();
+        WrongOrder.Invoke();
     }
 
     protected override void SetUp()

@@ -97,18 +97,22 @@ public sealed class HenHouseTests
         """;
 
     [Theory]
-    [InlineData("Nest Egg", "Egg Nest", "NE")]
-    [InlineData("Nest Egg Hay", "", "")]
-    [InlineData("Hay Egg Egg", "Hay", "H")]
-    [InlineData("Hay Egg Hay", "Hay Egg", "HE")]
-    [InlineData("Egg Nest Nest Hay Harrow", "", "")]
-    [InlineData("Hay Nest Egg Nest", "Nest", "N")]
-    public void Bricks_stay_in_until_a_third_shows_a_wrong_start_and_only_the_last_comes_out_again(string pressed, string marked, string letters) =>
+    [InlineData("Nest Egg", "Egg Nest", "NE", 0)]
+    [InlineData("Nest Egg Hay", "", "", 1)]
+    [InlineData("Hay Egg Egg", "Hay", "H", 0)]
+    [InlineData("Hay Egg Hay", "Hay Egg", "HE", 0)]
+    [InlineData("Egg Nest Nest Hay Harrow", "", "", 1)]
+    [InlineData("Hay Nest Egg Nest", "Nest", "N", 1)]
+    [InlineData("Nest Egg Hay Hay Nest Egg", "", "", 2)]
+    public void Bricks_stay_in_until_a_third_shows_a_wrong_start_which_is_answered_and_only_the_last_comes_out_again(
+        string pressed, string marked, string letters, int refusals) =>
         TestGame.Isolated(game =>
         {
-            foreach (var brick in pressed.Split(' ')) game.Tap(brick);
             var wall = Find<Scene30.Bricks>("wall");
-            Assert.Equal((letters, false), (wall.CurrentText, wall.Solved));
+            var heard = 0;
+            wall.WrongOrder.AddListener(() => heard++);
+            foreach (var brick in pressed.Split(' ')) game.Tap(brick);
+            Assert.Equal((letters, false, refusals), (wall.CurrentText, wall.Solved, heard));
             Assert.Equal(marked.Split(' ', StringSplitOptions.RemoveEmptyEntries), Marked());
         }, With(Wall));
 
