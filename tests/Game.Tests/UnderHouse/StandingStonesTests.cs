@@ -6,10 +6,12 @@ namespace Game.Tests;
 /// <summary>The standing stones' rune wall and stick figures, each on a bench of its own.</summary>
 public sealed class StandingStonesTests
 {
-    // Four sockets of one unit round the middle; two runes; six cubes on the shelves either side.
+    // Four sockets of one unit round the middle; two runes, and their pictures in the room; six cubes on the shelves either side.
     private const string Wall = """
         objects:
           camera: { Camera: {} }
+          room-1: {}
+          room-2: {}
           view:
             objects:
               slot-tl: { at: [-1, 1], BoxShape: { size: [1, 1], isTrigger: true } }
@@ -31,6 +33,7 @@ public sealed class StandingStonesTests
                   slotTR: slot-tr
                   slotBL: slot-bl
                   slotBR: slot-br
+                  roomRunes: [room-1, room-2]
                   runes:
                     - { mainSR: rune-1, srTL: r1-tl, srTR: r1-tr, srBL: r1-bl, srBR: r1-br, symbTL: l1_1, symbTR: r2_2, symbBL: l2_3, symbBR: r1_3 }
                     - { mainSR: rune-2, srTL: r2-tl, srTR: r2-tr, srBL: r2-bl, srBR: r2-br, symbTL: r1_2, symbTR: l2_1, symbBL: r1_3, symbBR: l1_1 }
@@ -103,6 +106,7 @@ public sealed class StandingStonesTests
         var watcher = new Watcher(wall);
         var changes = 0;
         wall.RuneChanged.AddListener(() => changes++);
+        Assert.Equal("1", RoomRune());
         MakeFirstRune(game);
         Assert.All(Cubes(), cube => Assert.False(cube.Active));
         game.Wait(0.5);
@@ -113,6 +117,7 @@ public sealed class StandingStonesTests
         Reopen();
         game.Wait(1.3);
         Assert.Equal((1, 1), (wall.currentRune, changes));
+        Assert.Equal("2", RoomRune());
         Assert.False(Thing("rune-1").ActiveSelf);
         Assert.NotEqual(new Vector2(-6, 2), Place("cube-a"));
         Assert.Equal(1, Find<SpriteView>("cube-a").Order);
@@ -132,10 +137,12 @@ public sealed class StandingStonesTests
         Assert.Equal(new Vector2(-6, 2), Place("cube-a"));
         Assert.All(Cubes(), cube => Assert.False(cube.Active));
         Assert.False(Thing("rune-2").ActiveSelf);
+        Assert.Equal("", RoomRune());
 
         Reenter(game);
         Assert.All(Cubes(), cube => Assert.False(cube.Active));
         Assert.False(Thing("rune-1").ActiveSelf || Thing("rune-2").ActiveSelf);
+        Assert.Equal("", RoomRune());
     }, Fixture(Wall));
 
     [Fact]
@@ -278,6 +285,27 @@ public sealed class StandingStonesTests
         Assert.Equal(new Vector2(-8, 3), Place("stick-v"));
     }, Fixture(Bed));
 
+    [Fact]
+    public void A_cube_handed_in_on_a_socket_stands_there_as_if_dragged_and_waits_on_its_shelf_through_a_rune_change() => TestGame.Isolated(game =>
+    {
+        var wall = Find<Scene27.Runes>("wall");
+        wall.PutIn(Find<Scene27.Cube>("cube-d"), Thing("slot-tl").Transform);
+        Assert.Equal((new Vector2(-1, 1), "d"), (Place("cube-d"), Sockets(wall, "slot-tl")));
+        Drag(game, "cube-a", -1, 1);
+        Drag(game, "cube-b", 1, 1);
+        Drag(game, "cube-c", -1, -1);
+        wall.PutIn(Find<Scene27.Cube>("cube-d"), Thing("slot-br").Transform);
+        Assert.Equal("a b c d", Sockets(wall, "slot-tl", "slot-tr", "slot-bl", "slot-br"));
+        Assert.True(wall.IsAssembled());
+
+        // While one rune fades into the next, the wall takes nothing.
+        game.Wait(0.5);
+        wall.PutIn(Find<Scene27.Cube>("cube-e"), Thing("slot-tl").Transform);
+        Assert.Equal(new Vector2(6, 0), Place("cube-e"));
+        game.Wait(3);
+        Assert.Equal((1, "-"), (wall.currentRune, Sockets(wall, "slot-tl")));
+    }, Fixture(Wall));
+
     private static MemoryFolder Fixture(string scene) => new MemoryFolder().With("Test/scene.yaml", scene);
 
     private static void MakeFirstRune(TestGame game)
@@ -299,6 +327,9 @@ public sealed class StandingStonesTests
 
     private static string Sockets(Scene27.Runes wall, params string[] slots) =>
         string.Join(' ', slots.Select(slot => wall.cubeBySlot[Thing(slot).Transform]?.Name[^1..] ?? "-"));
+
+    /// <summary>Which of the room's rune pictures is shown, by number; none, once the wall is done.</summary>
+    private static string RoomRune() => string.Concat(new[] { "1", "2" }.Where(number => Thing($"room-{number}").ActiveSelf));
 
     private static float Alpha(string name) => Find<SpriteView>(name).Color.A;
 
