@@ -46,7 +46,7 @@ public sealed class StandingStonesTests
           camera: { Camera: {} }
           view:
             objects:
-              field: { BoxShape: { size: [8, 4] } }
+              field: { BoxShape: { size: [8, 4] }, Scene27.Field: { bed: bed } }
               blocker: { active: false }
               cover: { at: [0, 4] }
               step-1: {}
@@ -208,6 +208,27 @@ public sealed class StandingStonesTests
         Assert.Equal((2, 2), (bed.currentStep, laid));
     }, Fixture(Bed));
 
+    [Fact]
+    public void A_press_on_the_sand_beside_a_laid_stick_takes_the_nearest_and_one_that_reaches_none_is_answered() => TestGame.Isolated(game =>
+    {
+        var field = Find<Scene27.Field>("field");
+        var missed = 0;
+        field.Missed.AddListener(() => missed++);
+        Drag(game, "stick-v", 0, 0);
+        Drag(game, "stick-i", 0.3f, 0);
+
+        // Beside both, off their wood: the nearer comes away, by as far as the pointer went.
+        DragFrom(game, 0.6f, 0, 2.6f, 1);
+        Assert.Equal((new Vector2(2.3f, 1), new Vector2(0, 0)), (Place("stick-i"), Place("stick-v")));
+        DragFrom(game, -0.5f, 0, -2.5f, 0);
+        Assert.Equal(new Vector2(-2, 0), Place("stick-v"));
+        Assert.Equal(0, missed);
+
+        // Far from every stick, nothing is taken, and the drag is answered.
+        DragFrom(game, 3.8f, -1.8f, 3, -1);
+        Assert.Equal((1, new Vector2(2.3f, 1), new Vector2(-2, 0)), (missed, Place("stick-i"), Place("stick-v")));
+    }, Fixture(Bed));
+
     [Theory]
     [InlineData(0.25f, true)]
     [InlineData(0.35f, false)]
@@ -342,8 +363,15 @@ public sealed class StandingStonesTests
     /// <summary>Takes a piece at its middle and lets it go with its middle at the point.</summary>
     private static void Drag(TestGame game, string piece, float x, float y)
     {
-        var input = game.Game.World.Input;
         var from = Thing(piece).Transform.Position.XY;
+        DragFrom(game, from.X, from.Y, x, y);
+    }
+
+    /// <summary>Presses at one point and lets go at another, by way of the middle.</summary>
+    private static void DragFrom(TestGame game, float fromX, float fromY, float x, float y)
+    {
+        var input = game.Game.World.Input;
+        var from = new Vector2(fromX, fromY);
         input.Move(PlayerInput.MouseId, OnScreen(from.X, from.Y));
         input.Press(PlayerInput.MouseId, OnScreen(from.X, from.Y));
         game.Step(2);
