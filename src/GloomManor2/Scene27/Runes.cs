@@ -3,7 +3,8 @@ namespace Scene27;
 /// <summary>
 /// The rune wall of the standing stones: one rune at a time, split in four quarters, each wanting one symbol cube in its slot. A quarter
 /// lights while its symbol stands in its slot; a rune made whole fades out, the cubes glide home and the next rune fades in. The last
-/// rune made solves the wall. Which rune was reached is not kept: a visit starts again with the first.
+/// rune made solves the wall. Which rune was reached is not kept: a visit starts again with the first. The room view's picture of the
+/// stone shows the rune of the moment.
 /// </summary>
 public sealed class Runes : global::Puzzle
 {
@@ -22,6 +23,9 @@ public sealed class Runes : global::Puzzle
     public Transform slotTL = null!;
     public Transform slotBR = null!;
     public Transform slotBL = null!;
+
+    /// <summary>The room view's pictures of the runes, in the same order; the one asked for is shown, none once the wall is done.</summary>
+    public SceneObject[] roomRunes = [];
 
     /// <summary>Told when the next rune comes up in the stone.</summary>
     public SceneEvent RuneChanged = new();
@@ -97,6 +101,17 @@ public sealed class Runes : global::Puzzle
         NotifyObserversDirect();
     }
 
+    /// <summary>
+    /// A cube handed in straight on a slot, as the one found elsewhere is: it goes into that slot as if dragged there, or onto its shelf
+    /// while the wall cannot take it.
+    /// </summary>
+    public void PutIn(Cube cube, Transform slot)
+    {
+        if (Solved || runeChange is not null) return;
+        cube.Transform.Position = slot.Position.XY.At(cube.Transform.Position.Z);
+        OnCubeMoved(cube, slot);
+    }
+
     /// <summary>Whether every slot holds the cube whose symbol the current rune's quarter wants.</summary>
     public bool IsAssembled() => Wants().All(want => cubeBySlot.GetValueOrDefault(want.Slot)?.symbol == want.Symbol);
 
@@ -115,6 +130,8 @@ public sealed class Runes : global::Puzzle
             rune.mainSR.Object.SetActive(!solved && index == currentRune);
             foreach (var quarter in rune.Quarters) quarter.SetAlpha(0);
         }
+
+        ShowRoomRune();
     }
 
     protected override void OnEnable()
@@ -152,7 +169,13 @@ public sealed class Runes : global::Puzzle
         }
 
         Current.mainSR.Object.SetActive(!Solved);
+        ShowRoomRune();
         foreach (var (slot, symbol, quarter) in Wants()) quarter.SetAlpha(cubeBySlot.GetValueOrDefault(slot)?.symbol == symbol ? 1 : 0);
+    }
+
+    private void ShowRoomRune()
+    {
+        foreach (var (index, picture) in roomRunes.Index()) picture.SetActive(!Solved && index == currentRune);
     }
 
     private void EmptySlots()
@@ -181,6 +204,7 @@ public sealed class Runes : global::Puzzle
         old.mainSR.Object.SetActive(false);
         currentRune++;
         runeAdvanced = true;
+        ShowRoomRune();
         Current.mainSR.Object.SetActive(true);
         RuneChanged.Invoke();
         var placed = cubeBySlot.Values.OfType<Cube>().ToArray();

@@ -6,10 +6,12 @@ namespace Game.Tests;
 /// <summary>The standing stones' rune wall and stick figures, each on a bench of its own.</summary>
 public sealed class StandingStonesTests
 {
-    // Four sockets of one unit round the middle; two runes; six cubes on the shelves either side.
+    // Four sockets of one unit round the middle; two runes, and their pictures in the room; six cubes on the shelves either side.
     private const string Wall = """
         objects:
           camera: { Camera: {} }
+          room-1: {}
+          room-2: {}
           view:
             objects:
               slot-tl: { at: [-1, 1], BoxShape: { size: [1, 1], isTrigger: true } }
@@ -31,6 +33,7 @@ public sealed class StandingStonesTests
                   slotTR: slot-tr
                   slotBL: slot-bl
                   slotBR: slot-br
+                  roomRunes: [room-1, room-2]
                   runes:
                     - { mainSR: rune-1, srTL: r1-tl, srTR: r1-tr, srBL: r1-bl, srBR: r1-br, symbTL: l1_1, symbTR: r2_2, symbBL: l2_3, symbBR: r1_3 }
                     - { mainSR: rune-2, srTL: r2-tl, srTR: r2-tr, srBL: r2-bl, srBR: r2-br, symbTL: r1_2, symbTR: l2_1, symbBL: r1_3, symbBR: l1_1 }
@@ -43,7 +46,7 @@ public sealed class StandingStonesTests
           camera: { Camera: {} }
           view:
             objects:
-              field: { BoxShape: { size: [8, 4] } }
+              field: { BoxShape: { size: [8, 4] }, Scene27.Field: { bed: bed } }
               blocker: { active: false }
               cover: { at: [0, 4] }
               step-1: {}
@@ -103,6 +106,7 @@ public sealed class StandingStonesTests
         var watcher = new Watcher(wall);
         var changes = 0;
         wall.RuneChanged.AddListener(() => changes++);
+        Assert.Equal("1", RoomRune());
         MakeFirstRune(game);
         Assert.All(Cubes(), cube => Assert.False(cube.Active));
         game.Wait(0.5);
@@ -113,6 +117,7 @@ public sealed class StandingStonesTests
         Reopen();
         game.Wait(1.3);
         Assert.Equal((1, 1), (wall.currentRune, changes));
+        Assert.Equal("2", RoomRune());
         Assert.False(Thing("rune-1").ActiveSelf);
         Assert.NotEqual(new Vector2(-6, 2), Place("cube-a"));
         Assert.Equal(1, Find<SpriteView>("cube-a").Order);
@@ -132,10 +137,12 @@ public sealed class StandingStonesTests
         Assert.Equal(new Vector2(-6, 2), Place("cube-a"));
         Assert.All(Cubes(), cube => Assert.False(cube.Active));
         Assert.False(Thing("rune-2").ActiveSelf);
+        Assert.Equal("", RoomRune());
 
         Reenter(game);
         Assert.All(Cubes(), cube => Assert.False(cube.Active));
         Assert.False(Thing("rune-1").ActiveSelf || Thing("rune-2").ActiveSelf);
+        Assert.Equal("", RoomRune());
     }, Fixture(Wall));
 
     [Fact]
@@ -199,6 +206,27 @@ public sealed class StandingStonesTests
         Drag(game, "stick-i", 0.1f, 0);
         Drag(game, "stick-j", 3, 1.5f);
         Assert.Equal((2, 2), (bed.currentStep, laid));
+    }, Fixture(Bed));
+
+    [Fact]
+    public void A_press_on_the_sand_beside_a_laid_stick_takes_the_nearest_and_one_that_reaches_none_is_answered() => TestGame.Isolated(game =>
+    {
+        var field = Find<Scene27.Field>("field");
+        var missed = 0;
+        field.Missed.AddListener(() => missed++);
+        Drag(game, "stick-v", 0, 0);
+        Drag(game, "stick-i", 0.3f, 0);
+
+        // Beside both, off their wood: the nearer comes away, by as far as the pointer went.
+        DragFrom(game, 0.6f, 0, 2.6f, 1);
+        Assert.Equal((new Vector2(2.3f, 1), new Vector2(0, 0)), (Place("stick-i"), Place("stick-v")));
+        DragFrom(game, -0.5f, 0, -2.5f, 0);
+        Assert.Equal(new Vector2(-2, 0), Place("stick-v"));
+        Assert.Equal(0, missed);
+
+        // Far from every stick, nothing is taken, and the drag is answered.
+        DragFrom(game, 3.8f, -1.8f, 3, -1);
+        Assert.Equal((1, new Vector2(2.3f, 1), new Vector2(-2, 0)), (missed, Place("stick-i"), Place("stick-v")));
     }, Fixture(Bed));
 
     [Theory]
@@ -278,6 +306,27 @@ public sealed class StandingStonesTests
         Assert.Equal(new Vector2(-8, 3), Place("stick-v"));
     }, Fixture(Bed));
 
+    [Fact]
+    public void A_cube_handed_in_on_a_socket_stands_there_as_if_dragged_and_waits_on_its_shelf_through_a_rune_change() => TestGame.Isolated(game =>
+    {
+        var wall = Find<Scene27.Runes>("wall");
+        wall.PutIn(Find<Scene27.Cube>("cube-d"), Thing("slot-tl").Transform);
+        Assert.Equal((new Vector2(-1, 1), "d"), (Place("cube-d"), Sockets(wall, "slot-tl")));
+        Drag(game, "cube-a", -1, 1);
+        Drag(game, "cube-b", 1, 1);
+        Drag(game, "cube-c", -1, -1);
+        wall.PutIn(Find<Scene27.Cube>("cube-d"), Thing("slot-br").Transform);
+        Assert.Equal("a b c d", Sockets(wall, "slot-tl", "slot-tr", "slot-bl", "slot-br"));
+        Assert.True(wall.IsAssembled());
+
+        // While one rune fades into the next, the wall takes nothing.
+        game.Wait(0.5);
+        wall.PutIn(Find<Scene27.Cube>("cube-e"), Thing("slot-tl").Transform);
+        Assert.Equal(new Vector2(6, 0), Place("cube-e"));
+        game.Wait(3);
+        Assert.Equal((1, "-"), (wall.currentRune, Sockets(wall, "slot-tl")));
+    }, Fixture(Wall));
+
     private static MemoryFolder Fixture(string scene) => new MemoryFolder().With("Test/scene.yaml", scene);
 
     private static void MakeFirstRune(TestGame game)
@@ -300,6 +349,9 @@ public sealed class StandingStonesTests
     private static string Sockets(Scene27.Runes wall, params string[] slots) =>
         string.Join(' ', slots.Select(slot => wall.cubeBySlot[Thing(slot).Transform]?.Name[^1..] ?? "-"));
 
+    /// <summary>Which of the room's rune pictures is shown, by number; none, once the wall is done.</summary>
+    private static string RoomRune() => string.Concat(new[] { "1", "2" }.Where(number => Thing($"room-{number}").ActiveSelf));
+
     private static float Alpha(string name) => Find<SpriteView>(name).Color.A;
 
     private static Vector2 Place(string name)
@@ -311,8 +363,15 @@ public sealed class StandingStonesTests
     /// <summary>Takes a piece at its middle and lets it go with its middle at the point.</summary>
     private static void Drag(TestGame game, string piece, float x, float y)
     {
-        var input = game.Game.World.Input;
         var from = Thing(piece).Transform.Position.XY;
+        DragFrom(game, from.X, from.Y, x, y);
+    }
+
+    /// <summary>Presses at one point and lets go at another, by way of the middle.</summary>
+    private static void DragFrom(TestGame game, float fromX, float fromY, float x, float y)
+    {
+        var input = game.Game.World.Input;
+        var from = new Vector2(fromX, fromY);
         input.Move(PlayerInput.MouseId, OnScreen(from.X, from.Y));
         input.Press(PlayerInput.MouseId, OnScreen(from.X, from.Y));
         game.Step(2);
