@@ -1,6 +1,7 @@
 /// <summary>
 /// A plug on a rope, dragged by one pointer at a time: the rope follows it, and let go it goes into the nearest socket in its reach,
-/// or back to where it lay. The last pointer to press it holds it.
+/// or back to where it lay. The last pointer to press it holds it. Its own collider is its touch area and its reach, which doubles
+/// while it is held: a circle's radius or a box's width. Members show its looks.
 /// </summary>
 public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointerUp, ITriggerListener
     where TSelf : RopeWire<TSelf>
@@ -8,27 +9,21 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
     public float lineDistCoef = 1;
     public float firtsPointDistCoef = 1;
 
-    /// <summary>Draws the rope through the joints, in world space.</summary>
-    public LineView line = null!;
+    /// <summary>Draws the rope through the joints, in world space; without one, the plug has no rope of its own to draw.</summary>
+    public LineView? line;
 
     /// <summary>The tip that goes into a socket: reach and placing are measured from it.</summary>
     public Transform anchor = null!;
 
-    public Transform correctPosition = null!;
-    public SceneObject? insertedShadow;
-    public SceneObject idleSprite = null!;
-    public SceneObject activeSprite = null!;
-
     /// <summary>The rope, from its fixed end to the plug.</summary>
     public DistanceLink[] points = [];
 
-    private CircleShape circleCollider = null!;
+    private Collider reach = null!;
     private Transform tr = null!;
     private SoundClip[] insertedSounds = [];
     private SoundClip? pickedSound;
-    private float initialColliderRadius;
+    private float initialReach;
     private Vector3 dragStartPos;
-    private Vector3 initialPosition;
     private int? pointerId;
 
     /// <summary>Answers a plug taken from the rail and let go away from every socket, which goes back with nothing done.</summary>
@@ -49,12 +44,25 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
     /// <summary>The socket it sits in.</summary>
     public Transform? CurrentPosition { get; private set; }
 
-    public bool OnCorrectPosition => pointerId is null && CurrentPosition == correctPosition;
+    public bool Held => pointerId is not null;
+
+    /// <summary>Its local position when it was set up: where it lies on its rail.</summary>
+    public Vector3 initialPosition { get; private set; }
 
     public bool Touchable
     {
-        get => circleCollider.Enabled;
-        set => circleCollider.Enabled = value;
+        get => reach.Enabled;
+        set => reach.Enabled = value;
+    }
+
+    /// <summary>The reach as drawn, or doubled while it is held.</summary>
+    protected float Reach
+    {
+        set
+        {
+            if (reach is BoxShape box) box.Size = box.Size with { X = value };
+            else if (reach is CircleShape circle) circle.Radius = value;
+        }
     }
 
     public void Initialize(SoundClip[] inserted, SoundClip? picked)
@@ -62,26 +70,26 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
         (insertedSounds, pickedSound) = (inserted, picked);
         tr = Transform;
         initialPosition = tr.LocalPosition;
-        circleCollider = Require<CircleShape>();
-        initialColliderRadius = circleCollider.Radius;
+        reach = Get<CircleShape>() ?? (Collider)Require<BoxShape>();
+        initialReach = reach switch { BoxShape box => box.Size.X, CircleShape circle => circle.Radius, _ => 0 };
         ResetPosition();
-        line.PointCount = points.Length;
+        line?.PointCount = points.Length;
         DrawRope();
     }
 
-    public void ResetPosition()
+    public virtual void ResetPosition()
     {
         tr.LocalPosition = initialPosition;
-        ShowLooks(idle: true, inserted: false);
-        circleCollider.Radius = initialColliderRadius;
+        ShowLooks(held: false, inserted: false);
+        Reach = initialReach;
         CurrentPosition = null;
     }
 
-    public void SetOnPosition(Transform socket)
+    public virtual void SetOnPosition(Transform socket)
     {
         tr.Position = socket.Position - (anchor.Position - tr.Position);
-        ShowLooks(idle: false, inserted: true);
-        circleCollider.Radius = initialColliderRadius;
+        ShowLooks(held: false, inserted: true);
+        Reach = initialReach;
         CurrentPosition = socket;
     }
 
@@ -104,15 +112,16 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
     {
         if (Selected == this) Selected = null;
         pointerId = null;
-        circleCollider.Radius = initialColliderRadius;
+        Reach = initialReach;
     }
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        if (!CanBeTaken) return;
         CurrentPosition = null;
         (Selected, pointerId, dragStartPos) = ((TSelf)this, pointer.Id, tr.Position);
-        circleCollider.Radius = 2 * initialColliderRadius;
-        ShowLooks(idle: false, inserted: false);
+        Reach = 2 * initialReach;
+        ShowLooks(held: true, inserted: false);
         takenFromRail = tr.LocalPosition.IsAt(initialPosition);
         if (!takenFromRail) SoundManager.Play(pickedSound);
         OnMoveStart?.Invoke((TSelf)this);
@@ -149,6 +158,12 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
 
     void ITriggerListener.OnTriggerEnd(Collider other) => positionsInRange.Remove(other.Transform);
 
+    /// <summary>Whether a press takes it.</summary>
+    protected virtual bool CanBeTaken => true;
+
+    /// <summary>Shows it held, in a socket, or at rest on its rail.</summary>
+    protected abstract void ShowLooks(bool held, bool inserted);
+
     protected override void OnUpdate()
     {
         if (points.Length > 0) DrawRope();
@@ -165,6 +180,7 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
 
     private void DrawRope()
     {
+        if (line is null) return;
         var n = points.Length;
         var span = Vector3.Distance(points[0].Transform.Position, points[^1].Transform.Position);
         for (var i = 0; i < n; i++)
@@ -172,12 +188,5 @@ public abstract class RopeWire<TSelf> : Component, IPointerDown, IDrag, IPointer
             points[i].Distance = i == n - 1 ? 0 : lineDistCoef * (span / n) * firtsPointDistCoef;
             line.Points[i] = points[i].Transform.Position;
         }
-    }
-
-    private void ShowLooks(bool idle, bool inserted)
-    {
-        idleSprite.SetActive(idle);
-        activeSprite.SetActive(!idle);
-        insertedShadow?.SetActive(inserted);
     }
 }

@@ -1,3 +1,4 @@
+using Workshop;
 using static Game.Tests.Bench;
 
 namespace Game.Tests;
@@ -166,6 +167,49 @@ public sealed class HenHouseTests
         game.Step(2);
         Assert.Equal((1, 1, new Vector3(3, 0, 1)), (placed, missed, Thing("egg").Transform.Position));
     }, With(Basket));
+
+    [Fact]
+    public void In_the_hen_house_only_the_warm_egg_carried_into_the_basket_hatches_whatever_another_finger_holds_there()
+    {
+        using var game = TestGame.In("Scene30");
+        game.Tap("scoop").Wait(1.5).Use("Corn", on: "trough").Wait(1.5);
+        new Performer(game.Game).Perform(new Script([
+            "tap cleats", "wait 0.5",
+            "drag knot-3 spot-3", "drag knot-1 spot-1", "drag knot-2 spot-2", "drag knot-4 spot-4", "drag knot-5 spot-5",
+            "drag knot-0 spot-0", "drag knot-6 spot-6", "wait 3", "tap nests", "wait 0.5"]).Lines);
+        Assert.True(game.Holds("HenOff") && game.Holds("RopeFree"));
+
+        // A cold egg held in the basket by one finger, the warm one let go outside it by another: it goes back, unhatched.
+        var input = game.Game.World.Input;
+        var (cold, warm, basket) = (game.Player.Aim("egg-tom").Point, game.Player.Aim("egg-warm").Point, game.Player.Aim("basket-area").Point);
+        input.Press(Finger, cold);
+        foreach (var k in Enumerable.Range(1, 20))
+        {
+            input.Move(Finger, Vector2.Lerp(cold, basket, k / 20f));
+            game.Step();
+        }
+
+        input.Move(PlayerInput.MouseId, warm);
+        input.Press(PlayerInput.MouseId, warm);
+        foreach (var k in Enumerable.Range(1, 10))
+        {
+            input.Move(PlayerInput.MouseId, warm + new Vector2(-20 * k, 0));
+            game.Step();
+        }
+
+        input.Release(PlayerInput.MouseId, warm + new Vector2(-200, 0));
+        input.Release(Finger, basket);
+        game.Step(3);
+        Assert.False(game.Holds("EggPlaced"));
+
+        game.Drag("egg-warm", to: "spot-basket").Wait(3);
+        Assert.True(game.Holds("EggPlaced"));
+        game.Restart().Wait(1).Tap("nests").Wait(0.5);
+        Assert.False(game.Shows("egg-warm"));
+        Assert.True(game.Player.CanReach("chick") && game.Player.CanReach("rhyme"));
+    }
+
+    private const int Finger = 1;
 
     private static Scene30.Knot Knot(string name) => Find<Scene30.Knot>(name);
 
