@@ -26,16 +26,18 @@ public static class GloomManor
     }
 
     /// <summary>
-    /// Starts parsing, on a worker, the files that the start reads before the title: the settings, the shell's, the resources' and
-    /// the templates', and every room's texts and assets. Begun before the window opens, it is mostly done by the time they are read
-    /// (some 80 ms of the start's main thread, the first file some 30 ms of it alone).
+    /// Starts parsing, on workers, the files that the start reads before the title: the settings, the shell's, the resources' and
+    /// the templates', and every room's texts and assets (some 80 ms of the start's main thread, the first file some 30 ms of it
+    /// alone); and the advert settings (some 40 ms). Begun before the window opens, it is mostly done by the time they are read.
     /// </summary>
     public static Task ReadAhead(IFolder content)
     {
         static bool ReadFirst(string path) =>
             path.EndsWith(".yaml") && (path.StartsWith("shell/") || path.StartsWith("resources/") || path.StartsWith("templates/")
                 || path == "settings.yaml" || path.EndsWith("/texts.yaml") || path.EndsWith("/assets.yaml"));
-        return Yaml.ParseAhead(content, content.List("").Where(ReadFirst));
+
+        // Listing the content folder takes some 25 ms itself, so it is done on the worker as well.
+        return Task.WhenAll(Task.Run(() => Yaml.ParseAhead(content, content.List("").Where(ReadFirst))), AppConfig.ParseAhead(content));
     }
 
     /// <summary>The first scene comes in at the end of the first frame.</summary>

@@ -80,8 +80,9 @@ public static partial class Ui
         }
     }
 
+    /// <summary>A window that is closed at the start may not be made yet: it is made the first time that it is shown.</summary>
     private static UiBehaviour? Show(Type type, bool force, Action? onFinish) =>
-        Get(type, out var ui) && GroupOf(ui).SwitchTo(ui, force, onFinish) ? ui : null;
+        (Get(type) ?? LaterWindow.Make(type)) is { } ui && GroupOf(ui).SwitchTo(ui, force, onFinish) ? ui : null;
 
     private static Type TypeOf<T>(T? uiTemplate)
         where T : UiBehaviour => uiTemplate.OrNull()?.GetType() ?? typeof(T);

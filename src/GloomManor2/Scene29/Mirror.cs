@@ -27,6 +27,9 @@ public sealed class Mirror : Puzzle
 
     public Shard[] shards = [];
 
+    /// <summary>The frame's opening, unseen: glass lying in the frame shows only inside it. Without it, laid glass shows whole.</summary>
+    public SpriteStencil? opening;
+
     public SceneEvent onSolveAnimStart = new();
     public SceneEvent onSolveAnimEnd = new();
     public SceneEvent onResetAnimEnd = new();
@@ -101,7 +104,12 @@ public sealed class Mirror : Puzzle
     private IEnumerator SolveAnim()
     {
         onSolveAnimStart.Invoke();
-        foreach (var shard in shards) shard.ShowLaid();
+        foreach (var shard in shards)
+        {
+            if (shard.IsOnPlace) shard.ShowLaid();
+            else shard.ShowPicked(true);
+        }
+
         while (!shards.All(shard => shard.IsOnPlace))
         {
             foreach (var shard in shards.Where(shard => !shard.IsOnPlace))

@@ -3,7 +3,8 @@ namespace Scene29;
 /// <summary>
 /// A shard of the dressing room's mirror. It lies at its floor spot in its floor look and is carried anywhere in its glass look; let go
 /// inside the mirror it stays exactly where it was let go, and outside it falls back to its spot. Its object stands at the floor spot.
-/// Lying in the frame it shows whether it sits in its place: there its set look shows, anywhere else its glass hangs askew.
+/// Lying in the frame it shows whether it sits in its place: there its set look shows. It is only ever slid, never turned: its glass stays
+/// upright wherever it lies, so that its edges can be set against the lines of its place.
 /// </summary>
 public sealed class Shard : FreeDragStack<Shard>
 {
@@ -15,9 +16,6 @@ public sealed class Shard : FreeDragStack<Shard>
 
     /// <summary>Shown while it lies in its place in the frame, such as a bright rim; hidden anywhere else.</summary>
     public SceneObject? setGo;
-
-    /// <summary>Degrees its glass look leans while it lies in the frame away from its place.</summary>
-    public float looseAngle = 4;
 
     /// <summary>Answers a shard dragged into the frame and let go away from its place.</summary>
     public SceneEvent LaidLoose = new();
@@ -47,21 +45,24 @@ public sealed class Shard : FreeDragStack<Shard>
         Initialize(area: null);
     }
 
-    /// <summary>Shows its glass look, held or carried, upright and without its set look; or its floor look.</summary>
+    /// <summary>Shows its glass look, held or carried whole over everything, without its set look; or its floor look.</summary>
     public void ShowPicked(bool picked)
     {
         onFloorGo.SetActive(!picked);
         pickedGo.SetActive(picked);
         setGo?.SetActive(false);
-        pickedGo.Transform.LocalAngle = 0;
+        ShowWithin(null);
     }
 
-    /// <summary>Shows its glass look as it lies in the frame: set in its place, or leaning where it is not.</summary>
+    /// <summary>
+    /// Shows its glass look as it lies in the frame, seen only within the frame's opening so that none of it hangs over the wood, with
+    /// its set look where it sits in its place.
+    /// </summary>
     public void ShowLaid()
     {
         ShowPicked(true);
         setGo?.SetActive(IsOnPlace);
-        if (!IsOnPlace) pickedGo.Transform.LocalAngle = looseAngle;
+        ShowWithin(Mirror.Instance?.opening);
     }
 
     /// <summary>Lays it down in its floor look at its floor spot, depth and all.</summary>
@@ -69,6 +70,12 @@ public sealed class Shard : FreeDragStack<Shard>
     {
         ShowPicked(false);
         Transform.Position = onFloorPosition;
+    }
+
+    private void ShowWithin(SpriteStencil? opening)
+    {
+        foreach (var view in pickedGo.GetAllInChildren<SpriteView>(includeInactive: true))
+            (view.Masking, view.Stencil) = opening is null ? (Masking.None, null) : (Masking.Inside, opening);
     }
 
     /// <summary>Ends its drag, if it is held, where the drag began.</summary>

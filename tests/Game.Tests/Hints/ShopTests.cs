@@ -31,8 +31,9 @@ public sealed class ShopTests
     public void A_button_put_away_while_it_waits_for_an_advert_takes_the_wait_with_it() => Play("", game =>
     {
         game.Game.Host.Network.IsReachable = true;
-        Stage.FindAll<AdsButton>(includeInactive: true).ForEach(button => button.maxWaitForRewardTime = 2);
-        game.Tap("coin-counter").Tap("watch");
+        game.Tap("coin-counter");
+        Stage.FindAll<AdsButton>().ForEach(button => button.maxWaitForRewardTime = 2);
+        game.Tap("watch");
         Assert.True(game.Shows("Loading") && !game.Shows("advert-close"));
         Ui.Hide<ShopUi>(force: true);
         game.Wait(3);

@@ -12,6 +12,25 @@ public sealed class OptionsTests
         Assert.InRange(TitleLoudness(game => game.Tap("done").BeginFirstChapter().Tap("mute").Tap("OptionsBar/options")) / full, 0, 0.001);
     }
 
+    // The windows that are closed at the start are not built with the title, but the first time that they are shown, each in the
+    // place that the list of windows keeps for it: over the play area, under the loading screen and the cover.
+    [Fact]
+    public void The_options_are_made_when_first_opened_in_their_place_among_the_windows()
+    {
+        using var game = TestGame.Start();
+        var windows = () => game.Run(() => PersistObject.GetGm("UI")!.Child("Canvas")!.Children.Select(each => each.Name).ToList());
+        var before = windows();
+        Assert.Null(game.Run(() => Stage.Find<OptionsWindow>(includeInactive: true)));
+        game.Run(() => Options.inst.musicVolume.Value = 0.3f);
+
+        game.Tap("options");
+        Assert.True(game.Shows("done"));
+        Assert.Equal(before, windows());
+        Assert.Equal(0.3f, game.Run(() => Ui.Get<OptionsWindow>()!.musicVol.Value));
+        Assert.False(game.Tap("done").Shows("done"));
+        Assert.True(game.Tap("options").Shows("done"));
+    }
+
     [Fact]
     public void Both_sliders_at_nothing_is_mute_and_raising_one_ends_it()
     {

@@ -11,9 +11,10 @@ public sealed class DressingRoomTests
     private const string Mirror = """
         objects:
           area: { at: [0, 2], BoxShape: { size: [4, 4], isTrigger: true } }
-          s1: { at: [-3, -3], BoxShape: { size: [0.6, 0.6] }, Scene29.Shard: { onFloorGo: s1-floor, pickedGo: s1-glass, setGo: s1-set }, objects: { s1-floor: {}, s1-glass: { at: [2.5, 5], objects: { s1-set: {} } } } }
+          opening: { SpriteStencil: {} }
+          s1: { at: [-3, -3], BoxShape: { size: [0.6, 0.6] }, Scene29.Shard: { onFloorGo: s1-floor, pickedGo: s1-glass, setGo: s1-set }, objects: { s1-floor: {}, s1-glass: { at: [2.5, 5], SpriteView: {}, objects: { s1-set: {} } } } }
           s2: { at: [3, -3], BoxShape: { size: [0.6, 0.6] }, Scene29.Shard: { onFloorGo: s2-floor, pickedGo: s2-glass, setGo: s2-set }, objects: { s2-floor: {}, s2-glass: { at: [-2.5, 5], objects: { s2-set: {} } } } }
-        Scene29.Mirror: { area: area, shards: [s1, s2] }
+        Scene29.Mirror: { area: area, shards: [s1, s2], opening: opening }
         """;
 
     [Fact]
@@ -30,20 +31,22 @@ public sealed class DressingRoomTests
 
         game.Step(2);
 
-        // In the glass, but 0.15 from its place: it stays there in its glass look, leaning and said to be loose, and does not count.
+        // In the glass, but 0.15 from its place: it stays there in its glass look, upright and said to be loose, and does not count.
         game.Player.Drag(OnScreen(-3, -3), OnScreen(-0.35f, 2));
         Assert.Equal(new Vector2(-0.35f, 2), Place("s1"), Near);
         Assert.Equal((false, true, false), (Thing("s1-floor").ActiveSelf, Thing("s1-glass").ActiveSelf, Thing("s1-set").ActiveSelf));
-        Assert.Equal((4f, 1, 0), (Thing("s1-glass").Transform.LocalAngle, loose, set));
+        Assert.Equal((0f, 1, 0), (Thing("s1-glass").Transform.LocalAngle, loose, set));
         Assert.False(Find<Scene29.Shard>("s1").IsOnPlace);
+        var glass = Thing("s1-glass").Get<SpriteView>()!;
+        Assert.Equal((Masking.Inside, Find<SpriteStencil>("opening")), (glass.Masking, glass.Stencil));
 
-        // Taken up again it is carried upright; a tap that lays it down where it was is not told again.
+        // Held, it shows whole over everything; a tap that lays it down where it was is not told again, and it lies within the opening.
         Input.Press(0, OnScreen(-0.35f, 2));
         game.Step();
-        Assert.Equal(0f, Thing("s1-glass").Transform.LocalAngle);
+        Assert.Equal(Masking.None, glass.Masking);
         Input.Release(0, OnScreen(-0.35f, 2));
         game.Step();
-        Assert.Equal((4f, 1), (Thing("s1-glass").Transform.LocalAngle, loose));
+        Assert.Equal((0f, 1, Masking.Inside), (Thing("s1-glass").Transform.LocalAngle, loose, glass.Masking));
 
         // Outside the glass it falls back to its spot, in its floor look, and says so; on top of the other once let go.
         game.Player.Drag(OnScreen(3, -3), OnScreen(4, 1));

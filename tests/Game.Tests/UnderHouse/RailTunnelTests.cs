@@ -14,9 +14,17 @@ public sealed class RailTunnelTests
         game.Player.Drag(middle, middle + new Vector2(-320, 0));
         Assert.Equal((false, true), game.Run(() => Lane(game)));
         Assert.NotEqual(Texts.Of("swing-how"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
+
+        // The lamp and its beam are seen to swing to the lane, and back through the middle to the other side.
+        game.Wait(0.5);
+        Assert.Equal((34f, 62f), game.Run(() => Swing(game)));
         game.Player.Drag(middle, middle + new Vector2(320, 0));
+        game.Wait(0.5);
+        Assert.Equal((0f, 0f), game.Run(() => Swing(game)));
         game.Player.Drag(middle, middle + new Vector2(320, 0));
         Assert.Equal((false, false), game.Run(() => Lane(game)));
+        game.Wait(0.5);
+        Assert.Equal((-34f, -62f), game.Run(() => Swing(game)));
         game.Player.Tap(middle);
         Assert.Equal(Texts.Of("swing-how"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
     }
@@ -33,6 +41,16 @@ public sealed class RailTunnelTests
         Assert.False(game.Shows("monster-1"));
         Assert.Equal(Texts.Of("through-left"), game.Run(() => Ui.Get<UIDialog>()!.CurrentActiveMessage));
         Assert.True(game.Shows("room/game/fader"), "The ride starts over from the dark.");
+
+        // While it starts over, and once it rides again, the lamp swings to a swipe as it did the first time.
+        var middle = game.Run(() => Workshop.Player.PlaceOf(game.Player.Find("room/game")));
+        game.Wait(1);
+        game.Player.Drag(middle, middle + new Vector2(-320, 0));
+        Assert.Equal((false, true), game.Run(() => Lane(game)));
+        game.Player.Drag(middle, middle + new Vector2(320, 0));
+        game.Until(() => game.Shows("monster-1"));
+        game.Player.Drag(middle, middle + new Vector2(-320, 0));
+        Assert.Equal((false, true), game.Run(() => Lane(game)));
         Assert.True(game.Player.CanReach("ride/hint-skip/skip"));
         game.Game.Coins = 3;
         game.Player.Tap("ride/hint-skip/skip");
@@ -60,4 +78,8 @@ public sealed class RailTunnelTests
 
     private static (bool Middle, bool Left) Lane(TestGame game) =>
         game.Player.Find("room/game").Require<Com_Tunnel.RailsGame>() is var tunnel ? (tunnel.middle, tunnel.left) : default;
+
+    // The angles, to the degree, at which the lamp and its beam are drawn.
+    private static (float Lamp, float Beam) Swing(TestGame game) =>
+        (MathF.Round(game.Player.Find("room/lamp").Transform.LocalAngle), MathF.Round(game.Player.Find("room/beam").Transform.LocalAngle));
 }

@@ -40,6 +40,7 @@ public sealed class Photographer(GameRun game, ContactSheet sheet)
     {
         game.StartAtTitle();
         Shoot(GameRun.TitleScene);
+        game.Run(LaterWindow.MakeAll);
         foreach (var window in game.Run(() => Stage.FindAll<UiBehaviour>(includeInactive: true).Select(each => each.Object).Where(each => !each.ActiveSelf).ToList()))
         {
             game.Run(() => window.Require<UiBehaviour>().ForceShow());
