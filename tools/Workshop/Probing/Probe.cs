@@ -74,9 +74,10 @@ public sealed class Probe
         foreach (var view in game.Views.Length > 0 ? game.Views : [""])
         {
             Open(view);
+            if (!InRoom(view)) continue;
             foreach (var (thing, point, drags) in Touchables())
             {
-                if (Fresh(view) is false) continue;
+                if (Fresh(view) is false || !InRoom(view)) continue;
                 if (Tap(point) is null) silent.Add(new(room, view, thing, "tap"));
                 if (drags && EmptySpot(point) is { } spot && Fresh(view) is not false && Drag(point, spot) is null) silent.Add(new(room, view, thing, "drag"));
             }
@@ -116,6 +117,17 @@ public sealed class Probe
         if (!answers.Changed) return null;
         Open(view);
         return game.State("View") == view || view == "";
+    }
+
+    /// <summary>
+    /// Whether the game is still settled in the room; a touch that led out of it in a way that the probe did not see (a change of
+    /// scene that began late) has the room opened afresh, so that nothing of another room is touched in its name.
+    /// </summary>
+    private bool InRoom(string view)
+    {
+        if (game.Scene == room && !game.IsChangingScene) return true;
+        Open(view);
+        return game.Scene == room && (game.State("View") == view || view == "");
     }
 
     private void Open(string? view)

@@ -54,6 +54,9 @@ public sealed partial class GameRun
     {
         if (!World.Resources.HasScene(scene)) throw new UsageException(Spelling.Unknown("scene", scene, World.Scenes.BuildOrder));
         if (Scene == "") StartAtTitle();
+
+        // A load asked for while another is under way is dropped, and the one under way would land after the new game began.
+        if (!WaitUntil(() => !IsChangingScene, seconds: 60)) throw new PlayException($"The game stays in a change of scene from '{Scene}'.");
         Run(() =>
         {
             DezariZozoz.ClearProgress();
