@@ -1,9 +1,16 @@
 namespace Scene31;
 
-/// <summary>A fire that the torch lights: it shows nothing at first and grows to its full flame, as far as it has been fed.</summary>
+/// <summary>
+/// A fire that the torch lights: it shows nothing at first and grows to its full flame, as far as it has been fed. A half-fed fire shows
+/// only its small flames; the look of a fire that has caught appears the moment it is full, so that a player sees which fire still wants
+/// the torch.
+/// </summary>
 public sealed class Fire : Component
 {
     public ParticleEmitter[] particleSystems = [];
+
+    /// <summary>Shown once the fire is full; what shows it before then is the room's to say.</summary>
+    public SceneObject? caught;
 
     /// <summary>How far it has grown, from 0 to 1.</summary>
     public float readyPercent;
@@ -32,6 +39,7 @@ public sealed class Fire : Component
         if (value == 0) return;
         readyPercent = Math.Clamp(readyPercent + value, 0, 1);
         Show();
+        if (IsReady) caught?.SetActive(true);
     }
 
     protected override void OnCreate() => Initialize();

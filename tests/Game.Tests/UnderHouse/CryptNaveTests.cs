@@ -208,7 +208,8 @@ public sealed class CryptNaveTests
             PlayAnim: {}
             ClipPlayer: { clips: { away: { tracks: { alpha: "0 1, 1 0" } } } }
             objects: { flame: { at: [0.3, 0] } }
-          near: { at: [0, 0], BoxShape: { size: [0.4, 0.4] }, Scene31.Fire: { particleSystems: [near] }, ParticleEmitter: { rate: 20, size: 0.5, lifetime: 2 } }
+          near: { at: [0, 0], BoxShape: { size: [0.4, 0.4] }, Scene31.Fire: { particleSystems: [near], caught: near-caught }, ParticleEmitter: { rate: 20, size: 0.5, lifetime: 2 } }
+          near-caught: { active: false }
           far: { at: [3, 0], BoxShape: { size: [0.4, 0.4] }, Scene31.Fire: { particleSystems: [far] }, ParticleEmitter: { rate: 20, size: 0.5, lifetime: 2 } }
         """;
 
@@ -247,7 +248,10 @@ public sealed class CryptNaveTests
     {
         var torch = Find<Scene31.Torch>("torch");
         var watcher = new Watcher(torch);
+        Thing("near").Require<Scene31.Fire>().AddToProgress(0.999f);
+        Assert.False(Thing("near-caught").ActiveSelf);
         Thing("near").Require<Scene31.Fire>().AddToProgress(1);
+        Assert.True(Thing("near-caught").ActiveSelf);
         Thing("far").Require<Scene31.Fire>().AddToProgress(0.999f);
         game.Step(3);
         Assert.False(torch.Solved);
